@@ -1,0 +1,6 @@
+namespace Pebblemoor.Desktop;
+
+internal static class Program
+{
+    private static int Main() => 0;
+}

@@ -1,0 +1,3 @@
+namespace Pebblemoor.Engine;
+
+public static class Placeholder;

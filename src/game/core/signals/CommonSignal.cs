@@ -1,0 +1,5 @@
+namespace _GameCore.Scripts.Signals.Common;
+
+public static class Signal
+{
+}

@@ -1,0 +1,5 @@
+namespace _GameCore.Scripts.Signals.Gameplay;
+
+public static class Signal
+{
+}

@@ -1,0 +1,6 @@
+namespace Pebblemoor.Tests;
+
+internal static class Program
+{
+    private static int Main() => 0;
+}
