@@ -1,0 +1,9 @@
+namespace _GameCore.Modules.Economy;
+
+/// <summary>What tells one item from the others of its kind.</summary>
+public abstract class CustomDetails
+{
+    public InventoryItemType type;
+
+    public virtual string? Hash => null;
+}

@@ -1,0 +1,17 @@
+namespace _GameCore.Modules.Economy;
+
+/// <summary>One change of one item. Amounts are counts, or whole seconds for unlimited time.</summary>
+public readonly struct InventoryItemChangeInfo(
+    ItemID id,
+    InventoryItemConsumeType itemConsumeType,
+    int changeAmount,
+    int currentAmount,
+    CurrencyChangeSource source)
+{
+    public readonly ItemID itemID = id;
+    public readonly string type = id.type.ToString();
+    public readonly InventoryItemConsumeType itemConsumeType = itemConsumeType;
+    public readonly int changeAmount = changeAmount;
+    public readonly int currentAmount = currentAmount;
+    public readonly CurrencyChangeSource source = source;
+}
