@@ -1,3 +1,0 @@
-namespace Pebblemoor.Engine;
-
-public static class Placeholder;

@@ -1,0 +1,18 @@
+namespace Pebblemoor.Engine;
+
+/// <summary>What the program around the game supplies: clocks, chance and the way out to the rest of the machine.</summary>
+public interface IHost
+{
+    DateTime UtcNow { get; }
+
+    TimeZoneInfo TimeZone { get; }
+
+    /// <summary>Seconds since the start, not counting the time spent paused.</summary>
+    double RealTime { get; }
+
+    int RandomSeed { get; }
+
+    string Clipboard { get; set; }
+
+    void OpenUrl(string url);
+}

@@ -1,0 +1,51 @@
+namespace Pebblemoor.Engine;
+
+/// <summary>The left mouse button as exactly one touch. The host reports events; each step takes at most one press or release.</summary>
+public static class Input
+{
+    private static readonly Queue<(Vector2 Position, bool? IsDown)> Pending = [];
+    private static float _pendingWheel;
+
+    /// <summary>Where the pointer is on the <see cref="Screen"/>. It may lie outside it.</summary>
+    public static Vector2 Position { get; private set; }
+
+    /// <summary>How far the pointer moved in this step.</summary>
+    public static Vector2 Delta { get; private set; }
+
+    public static bool WasPressed { get; private set; }
+
+    public static bool IsHeld { get; private set; }
+
+    public static bool WasReleased { get; private set; }
+
+    /// <summary>1 from the press through the step of the release, else 0.</summary>
+    public static int TouchCount => IsHeld || WasReleased ? 1 : 0;
+
+    /// <summary>Notches that the wheel turned in this step; away from the player is positive.</summary>
+    public static float Wheel { get; private set; }
+
+    public static void ReportMove(Vector2 position) => Pending.Enqueue((position, null));
+
+    public static void ReportPress(Vector2 position) => Pending.Enqueue((position, true));
+
+    public static void ReportRelease(Vector2 position) => Pending.Enqueue((position, false));
+
+    public static void ReportWheel(float notches) => _pendingWheel += notches;
+
+    internal static void Advance()
+    {
+        var before = Position;
+        WasPressed = WasReleased = false;
+        while (!WasPressed && !WasReleased && Pending.TryDequeue(out var next))
+        {
+            Position = next.Position;
+            if (next.IsDown is { } isDown && isDown != IsHeld)
+            {
+                (IsHeld, WasPressed, WasReleased) = (isDown, isDown, !isDown);
+            }
+        }
+
+        Delta = WasPressed ? Vector2.Zero : Position - before;
+        (Wheel, _pendingWheel) = (_pendingWheel, 0);
+    }
+}
