@@ -1,0 +1,30 @@
+namespace Pebblemoor.Engine;
+
+/// <summary>A sound: samples from -1 to 1 at <see cref="SampleRate"/>, left and right in turn when it has two channels.</summary>
+public sealed class AudioClip
+{
+    public const int SampleRate = 44100;
+
+    private readonly Lazy<float[]> _samples;
+
+    public AudioClip(string name, float[] samples, int channels = 1)
+        : this(name, (float)samples.Length / channels / SampleRate, () => samples, channels)
+    {
+    }
+
+    /// <summary>A sound that is made when it is first heard, on the audio device's thread: never, in a run without sound.</summary>
+    public AudioClip(string name, float seconds, Func<float[]> synthesize, int channels = 1)
+    {
+        (Name, Length, Channels) = (name, seconds, channels);
+        _samples = new Lazy<float[]>(synthesize);
+    }
+
+    public string Name { get; }
+
+    /// <summary>Seconds.</summary>
+    public float Length { get; }
+
+    public int Channels { get; }
+
+    public float[] Samples => _samples.Value;
+}

@@ -1,0 +1,4 @@
+namespace Pebblemoor.Engine;
+
+/// <summary>Where a ray met a collider.</summary>
+public readonly record struct RaycastHit(BoxCollider Collider, Vector3 Point, float Distance);

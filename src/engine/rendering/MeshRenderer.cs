@@ -1,0 +1,14 @@
+namespace Pebblemoor.Engine;
+
+/// <summary>Draws a mesh where its node is.</summary>
+public sealed class MeshRenderer : Renderer
+{
+    public Mesh? Mesh { get; set; }
+
+    public Material Material { get; set; } = new();
+
+    public bool IsOutlined => Node.Layer == OutlineLayer || (RenderingLayers & ~DefaultRenderingLayers) != 0;
+
+    /// <summary>The box around the mesh in the world.</summary>
+    public Bounds Bounds => (Mesh?.Bounds ?? default).Transformed(Node.LocalToWorld);
+}
