@@ -10,6 +10,9 @@ public static class Screen
     /// <summary>Canvas units in one world unit of the interface camera.</summary>
     public const float UnitsPerWorldUnit = 100;
 
+    /// <summary>The view stands for a phone of about six inches.</summary>
+    public const float Dpi = 400;
+
     public static Vector2 Size => new(Width, Height);
 
     public static Rect Bounds => new(0, 0, Width, Height);

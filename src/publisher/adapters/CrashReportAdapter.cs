@@ -1,0 +1,9 @@
+using Pebblemoor.Services;
+
+namespace VelmoraSdk;
+
+/// <summary>Attaches the device's crash reporter to the SDK's log.</summary>
+internal sealed class CrashReportAdapter : IVelmoraAdapter
+{
+    public void Initialize() => VelmoraLog.CrashReporter = DeviceServices.CrashReports;
+}

@@ -1,0 +1,4 @@
+namespace VelmoraSdk;
+
+/// <summary>Tells that the remote values can be read.</summary>
+public delegate void OnRemoteConfigLoaded();

@@ -1,0 +1,34 @@
+using Newtonsoft.Json;
+
+namespace VelmoraSdk;
+
+/// <summary>The record of one event. Its parameters travel in numbered slots, "key_string1" to "value_double8", all always written.</summary>
+public sealed class EventData : BaseData
+{
+    public required string type;
+    public int level;
+    public string? level_id;
+    public long level_time;
+    public float ltv;
+
+    [JsonExtensionData(ReadData = false)]
+    private readonly OrderedDictionary<string, object?> _parameters = [];
+
+    public EventData(Params parameters)
+    {
+        FillSlots("string", parameters.stringVals);
+        FillSlots("int", parameters.intVals);
+        FillSlots("double", parameters.doubleVals);
+        _parameters["custom_data"] = parameters.customData;
+    }
+
+    private void FillSlots<T>(string kind, OrderedDictionary<string, T> values)
+    {
+        for (var slot = 1; slot <= Params.MaxParameterCount; slot++)
+        {
+            var (key, value) = values.ElementAtOrDefault(slot - 1);
+            _parameters[$"key_{kind}{slot}"] = key;
+            _parameters[$"value_{kind}{slot}"] = value;
+        }
+    }
+}

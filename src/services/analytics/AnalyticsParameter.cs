@@ -1,0 +1,15 @@
+namespace Pebblemoor.Services;
+
+/// <summary>One value of an analytics event: a text, a whole number or a real number.</summary>
+public readonly record struct AnalyticsParameter
+{
+    public AnalyticsParameter(string name, string? value) => (Name, Value) = (name, value);
+
+    public AnalyticsParameter(string name, long value) => (Name, Value) = (name, value);
+
+    public AnalyticsParameter(string name, double value) => (Name, Value) = (name, value);
+
+    public string Name { get; }
+
+    public object? Value { get; }
+}
