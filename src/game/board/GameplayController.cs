@@ -1,0 +1,4 @@
+namespace _Project.Scripts;
+
+// TODO(board): declared for the game manager.
+public abstract class GameplayController : SceneController;

@@ -1,0 +1,7 @@
+namespace _GameCore.Modules.Boosters;
+
+// TODO(boosters): declared for the signals.
+public enum BoosterUsageSource
+{
+    Gameplay,
+}

@@ -1,0 +1,4 @@
+namespace _GameCore.Modules.Boosters;
+
+// TODO(boosters): declared for the signals.
+public abstract class InGameBooster;

@@ -1,0 +1,6 @@
+// TODO(core): using Pebblemoor.Services;
+
+namespace _GameCore.Scripts;
+
+/// <summary>How one kind of vibration feels. Only the preset is played.</summary>
+public sealed record HapticProfile(float Amplitude = 0.5f, float Frequency = 1f);

@@ -1,0 +1,49 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+// TODO(core): using VelmoraSdk;
+
+namespace _GameCore.Scripts;
+
+public sealed partial class RemoteDataController
+{
+    public const string DebuggerActivatedKey = "DebuggerActivated";
+
+    /// <summary>A tester's overrides, if this device has any.</summary>
+    public LocalConfigs? LocalConfigs => field ??= LocalConfigs.Load();
+
+    public T GetValue<T>(string remoteKey, T fallbackValue = default!)
+    {
+        if (TryGetOverride(remoteKey, out T? local) && local is not null)
+        {
+            return local;
+        }
+
+        return remoteConfigProvider == RemoteConfigProvider.Velmora ? GetValueFromVelmora(remoteKey, fallbackValue) : fallbackValue;
+    }
+
+    public T GetValueFromVelmora<T>(string remoteKey, T fallbackValue)
+    {
+        return fallbackValue;
+    }
+
+    private bool TryGetOverride<T>(string remoteKey, out T? value)
+    {
+        value = default;
+        if (!VNPlayerPrefs.HasKey(DebuggerActivatedKey) || LocalConfigs?.configs.GetValueOrDefault(remoteKey) is not { } stored)
+        {
+            return false;
+        }
+
+        try
+        {
+            // Features read structured values as JSON text, however the tester wrote them.
+            value = JToken.FromObject(stored is JContainer json ? json.ToString(Formatting.None) : stored).ToObject<T>();
+            return true;
+        }
+        catch (Exception exception) when (exception is JsonException or FormatException or ArgumentException or OverflowException)
+        {
+            Log.Warning($"Local override \"{remoteKey}\" is no {typeof(T).Name} and is ignored.");
+            return false;
+        }
+    }
+}

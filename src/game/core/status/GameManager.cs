@@ -1,0 +1,64 @@
+using Newtonsoft.Json;
+// TODO(core): using VelmoraSdk;
+
+namespace _GameCore.Scripts;
+
+/// <summary>Owns what outlives a scene: the game status, the open scene's controller, the starter configuration and the save data.</summary>
+public sealed partial class GameManager : Singleton<GameManager>
+{
+    public const string STARTER_GAME_CONFIG_KEY = "StarterGameConfig";
+
+    // TODO(core): private GameSaveData? gameSaveData;
+
+    public required StarterGameConfig StarterGameConfig { get; set; }
+
+    public int MaxAutoNextLevel => StarterGameConfig.maxAutoNextLevel;
+
+    public int MaxNextLevelWithoutMenu => StarterGameConfig.maxNextLevelWithoutMenu;
+
+    public bool IsLevelEditorScene => false;
+
+    public static void ParseStarterGameConfig()
+    {
+        var json = RemoteDataController.instance?.GetValue<string?>(STARTER_GAME_CONFIG_KEY);
+        if (instance is not { } manager || string.IsNullOrEmpty(json))
+        {
+            return;
+        }
+
+        try
+        {
+            manager.StarterGameConfig = JsonConvert.DeserializeObject<StarterGameConfig>(json, new SOConverter<StarterGameConfig>())
+                ?? manager.StarterGameConfig;
+        }
+        catch (JsonException exception)
+        {
+            Log.Error($"Remote value \"{STARTER_GAME_CONFIG_KEY}\" is unreadable:", exception.Message);
+        }
+    }
+
+    public void SetTimeScale(float timeScale) => Time.Scale = timeScale;
+
+    protected override void OnStart()
+    {
+        ParseStarterGameConfig();
+        CheckVelmoraStorage();
+        InitializeLevelSystem();
+    }
+
+    private static void InitializeLevelSystem() => Log.ClearLogs(); // TODO(core): LevelSystem.instance.Initialize()
+
+    private static JsonSerializerSettings ReadInventoryItems(JsonSerializerSettings settings)
+    {
+        // TODO(core): settings.Converters.Add(new InventoryItemDataConverter());
+        settings.ObjectCreationHandling = ObjectCreationHandling.Replace;
+        return settings;
+    }
+
+    private void CheckVelmoraStorage()
+    {
+        // TODO(core): gameSaveData = new GameSaveData();
+        // TODO(core): StorageManager.CustomizePopulateSettings = ReadInventoryItems;
+        // TODO(core): Velmora.LoadStorage(gameSaveData);
+    }
+}
