@@ -28,5 +28,5 @@ public sealed partial class LevelData
 
     /// <summary>The capacity in force: the remote override for the level being played, else the record's own.</summary>
     [JsonIgnore]
-    public int Capacity => capacity; // TODO(levels): the remote override
+    public int Capacity => LevelSystem.instance?.GetLevelCapacity() ?? capacity;
 }

@@ -1,0 +1,24 @@
+using Pebblemoor.Services;
+using VelmoraSdk;
+
+namespace _GameCore.Scripts;
+
+public sealed partial class LevelSystem
+{
+    public void LogUserProperties()
+    {
+        if (AnalyticsServiceController.instance is not { IsAnalyticsServiceReadyToUse: true })
+        {
+            return;
+        }
+
+        var index = LevelIds.FromNumber(LevelIndex);
+        DeviceServices.Analytics.SetUserProperty("level_a", index);
+        DeviceServices.Analytics.SetUserProperty("level_b", index);
+        DeviceServices.Analytics.SetUserProperty("original_level_a", LevelID);
+        DeviceServices.Analytics.SetUserProperty("original_level_b", LevelID);
+        DeviceServices.Analytics.SetUserProperty("user_id", VelmoraCore.Instance?.userId);
+        DeviceServices.CrashReports.SetCustomKey("Level", index);
+        DeviceServices.CrashReports.SetCustomKey("OriginalLevel", LevelID);
+    }
+}
