@@ -39,8 +39,8 @@ public static class PackedLevels
     public static void Register()
     {
         Resources.RegisterEmbeddedTexts(typeof(PackedLevels).Assembly);
-        LevelsCollection.Register(() => new LevelsCollection { localUniqueLevels = ListOf(Unique), localLoopLevels = ListOf(Loop) });
-        SO_LevelDataInfoCatalog.Register(() => new SO_LevelDataInfoCatalog());
+        Resources.Register(LevelsCollection.ResourcePath, () => new LevelsCollection { localUniqueLevels = ListOf(Unique), localLoopLevels = ListOf(Loop) });
+        Resources.Register(SO_LevelDataInfoCatalog.ResourcePath, () => new SO_LevelDataInfoCatalog());
     }
 
     private static LevelCollection ListOf(IEnumerable<int> levels) =>

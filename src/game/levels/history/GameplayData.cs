@@ -5,6 +5,8 @@ namespace _GameCore.Scripts;
 /// <summary>One level in the history, with its attempts, oldest first.</summary>
 public sealed class GameplayData(int visibleLevel, int originalLevelIndex, LevelRank levelRank)
 {
+    private const double ShortestTimedSeconds = 1;
+
     public readonly int visibleLevel = visibleLevel;
     public readonly int originalLevelIndex = originalLevelIndex;
     public LevelRank levelRank = levelRank;
@@ -14,9 +16,7 @@ public sealed class GameplayData(int visibleLevel, int originalLevelIndex, Level
 
     /// <summary>When the newest attempt began, in engine seconds; none when it began in an earlier run of the app.</summary>
     [JsonIgnore]
-    public float? attemptStartTime;
-
-    private const float ShortestTimedSeconds = 1;
+    public double? attemptStartTime;
 
     [JsonIgnore]
     public int TryCount => attempts.Count;
@@ -44,9 +44,9 @@ public sealed class GameplayData(int visibleLevel, int originalLevelIndex, Level
 
         attempt.state = outcome;
         attempt.failReason = failReason ?? attempt.failReason;
-        if (Time.Now - attemptStartTime is float seconds and > ShortestTimedSeconds)
+        if (Time.Now - attemptStartTime is double seconds and > ShortestTimedSeconds)
         {
-            attempt.duration = seconds;
+            attempt.duration = (float)seconds;
         }
     }
 }

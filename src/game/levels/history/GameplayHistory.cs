@@ -91,7 +91,7 @@ public static partial class GameplayHistory
         if (Newest?.visibleLevel != VisibleLevel)
         {
             GameplayData.Add(new GameplayData(VisibleLevel, OriginalLevelIndex, LevelSystem.instance.LevelRank));
-            GameplayData.RemoveRange(0, Math.Max(GameplayData.Count - GameManager.GAMEPLAY_HISTORY_LIMIT, 0));
+            GameplayData.RemoveRange(0, Math.Max(GameplayData.Count - Constants.GAMEPLAY_HISTORY_LIMIT, 0));
         }
 
         return GameplayData[^1];
@@ -99,8 +99,8 @@ public static partial class GameplayHistory
 
     private static async Task ListenForPauses()
     {
-        await Wait.Until(() => TimeController.instance is not null);
-        TimeController.instance.RegisterOnApplicationPauseAction(OnApplicationPauseAction, priority: 0);
+        var clock = await TimeController.WaitForInstance();
+        clock.RegisterOnApplicationPauseAction(OnApplicationPauseAction, priority: 0);
     }
 
     private static void OnInventoryItemChangeInfoCreated(InventoryItemChangeInfo change)
@@ -126,7 +126,7 @@ public static partial class GameplayHistory
         var changed = saveInventoryItemUsages;
         if (Newest is { LastAttempt: { state: GameplayState.Active } attempt, attemptStartTime: { } startTime })
         {
-            attempt.duration = Time.Now - startTime;
+            attempt.duration = (float)(Time.Now - startTime);
             changed = true;
         }
 

@@ -7,7 +7,7 @@ public sealed partial class LevelSystem
 {
     public void LogUserProperties()
     {
-        if (AnalyticsServiceController.instance is not { IsAnalyticsServiceReadyToUse: true })
+        if (!VelmoraCore.IsAnalyticsServiceReady)
         {
             return;
         }

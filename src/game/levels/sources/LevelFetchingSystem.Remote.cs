@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Pebblemoor.Services;
 using VelmoraSdk;
 
 namespace _GameCore.Scripts;
@@ -74,9 +75,10 @@ public sealed partial class LevelFetchingSystem
         CheckWaitingRequests();
     }
 
-    public async Task<LevelFetchingResult> SendWebRequest(string url) => App.Host.IsNetworkReachable
-        ? LevelFetchingResult.Of(await Http.Send(new(HttpMethod.Get, url) { Timeout = TimeSpan.FromSeconds(WEB_REQUEST_TIME_OUT) }))
-        : LevelFetchingResult.NoNetwork;
+    public async Task<LevelFetchingResult> SendWebRequest(string url) =>
+        DeviceServices.Reachability != NetworkReachability.NotReachable
+            ? LevelFetchingResult.Of(await Http.Send(new(HttpMethod.Get, url) { Timeout = TimeSpan.FromSeconds(WEB_REQUEST_TIME_OUT) }))
+            : LevelFetchingResult.NoNetwork;
 
     private void KeepFetchedLevel(int levelIndex, LevelData level)
     {
