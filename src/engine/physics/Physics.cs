@@ -6,6 +6,9 @@ public static class Physics
     public const int IgnoreRaycastLayer = 2;
     public const int DefaultLayerMask = ~(1 << IgnoreRaycastLayer);
 
+    /// <summary>The layers that can be asked for by name.</summary>
+    public static Dictionary<string, int> LayerNames { get; } = new() { ["Default"] = 0, ["Ignore Raycast"] = IgnoreRaycastLayer };
+
     internal static List<BoxCollider> Colliders { get; } = [];
 
     /// <summary>Finds the nearest hit, without allocating.</summary>
