@@ -1,0 +1,39 @@
+namespace Pebblemoor.Desktop;
+
+/// <summary>Keeps what was uploaded to the graphics card, and frees what has not been drawn for a while.</summary>
+internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> upload)
+    where TKey : notnull
+    where TValue : IDisposable
+{
+    private const int FramesBetweenSweeps = 600;
+
+    private Dictionary<TKey, TValue> _used = [];
+    private Dictionary<TKey, TValue> _idle = [];
+    private int _frame;
+
+    public TValue Get(TKey key)
+    {
+        if (!_used.TryGetValue(key, out var value))
+        {
+            _used[key] = value = _idle.Remove(key, out var kept) ? kept : upload(key);
+        }
+
+        return value;
+    }
+
+    public void EndFrame()
+    {
+        if (++_frame % FramesBetweenSweeps != 0)
+        {
+            return;
+        }
+
+        foreach (var (_, value) in _idle)
+        {
+            value.Dispose();
+        }
+
+        _idle.Clear();
+        (_used, _idle) = (_idle, _used);
+    }
+}

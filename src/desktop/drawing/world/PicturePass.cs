@@ -1,0 +1,81 @@
+using Silk.NET.OpenGL;
+
+namespace Pebblemoor.Desktop;
+
+/// <summary>Draws the flat things of the world, over its meshes: sprites, texts and particles.</summary>
+internal sealed class PicturePass(GL gl)
+{
+    private const long OnTopOrder = 1L << 32;
+    private const long ParticleOrder = 2 * OnTopOrder;
+
+    private readonly ShaderProgram _program = new(gl, "picture.vert", "picture.frag");
+    private readonly uint _vertexArray = gl.GenVertexArray();
+    private readonly InstanceQueue<Batch, Instance> _queue = new(gl, firstAttribute: 0);
+    private readonly GpuCache<WorldTextArt, Texture> _texts = new(art => art.Upload(gl));
+    private readonly GpuCache<ParticleShape, Texture> _shapes = new(
+        shape => new Texture(gl, ParticleArt.SizeInPixels, ParticleArt.SizeInPixels, canvas => ParticleArt.Draw(canvas, shape)));
+
+    public void Add(WorldText text, in WorldView view)
+    {
+        if (text.Text.Length > 0)
+        {
+            var texture = _texts.Get(new WorldTextArt(text.Text, text.Color.WithAlpha(1), text.OutlineColor, text.OutlineWidth));
+            Add(text, texture, texture.Size * (text.FontSize / WorldTextArt.FontPixels), Color.White.WithAlpha(text.Color.A), view);
+        }
+    }
+
+    public void Add(ParticleSystem system, in WorldView view)
+    {
+        foreach (ref readonly var particle in system.Particles)
+        {
+            var (sine, cosine) = MathF.SinCos(float.DegreesToRadians(particle.Rotation));
+            var across = (view.Right * cosine + view.Up * sine) * particle.Size.X;
+            var upwards = (view.Up * cosine - view.Right * sine) * particle.Size.Y;
+            _queue.Add(ParticleOrder, new Batch(_shapes.Get(system.Shape), IsOnTop: true), new Instance(particle.Position, across, upwards, particle.Color));
+        }
+    }
+
+    public void Draw(in WorldView view)
+    {
+        _queue.Upload();
+        _program.Use();
+        _program.Set("worldToClip", view.WorldToClip);
+        gl.BindVertexArray(_vertexArray);
+        gl.Enable(EnableCap.Blend);
+        gl.DepthMask(false);
+        foreach (var (batch, first, count) in _queue.Runs)
+        {
+            gl.Switch(EnableCap.DepthTest, !batch.IsOnTop);
+            batch.Texture.Bind();
+            _queue.Bind(first);
+            gl.DrawArraysInstanced(PrimitiveType.TriangleStrip, 0, 4, count);
+        }
+
+        _texts.EndFrame();
+    }
+
+    private void Add(FlatRenderer flat, Texture texture, Vector2 size, Color color, in WorldView view)
+    {
+        ref readonly var world = ref flat.Node.LocalToWorld;
+        var (across, upwards) = (world.X.AsVector3(), world.Y.AsVector3());
+        if (flat.FacesCamera)
+        {
+            (across, upwards) = (view.Right * across.Length(), view.Up * upwards.Length());
+        }
+
+        _queue.Add(
+            flat.SortingOrder + (flat.DrawsOnTop ? OnTopOrder : 0),
+            new Batch(texture, flat.DrawsOnTop),
+            new Instance(world.Translation, across * size.X, upwards * size.Y, color));
+    }
+
+    private readonly record struct Batch(Texture Texture, bool IsOnTop);
+
+    private readonly record struct Instance(Vector4 Center, Vector4 Across, Vector4 Upwards, Color Color)
+    {
+        public Instance(Vector3 center, Vector3 across, Vector3 upwards, Color color)
+            : this(center.AsVector4(), across.AsVector4(), upwards.AsVector4(), color)
+        {
+        }
+    }
+}
