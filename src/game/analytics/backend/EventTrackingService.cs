@@ -39,6 +39,10 @@ public static partial class EventTrackingService
     public static void LogBusinessEvent(string eventName, Parameter[]? parameters = null) =>
         LogCustomEvent(EventType.BusinessEvent, eventName, parameters);
 
+    // TODO(store): public static void LogBusinessEvent(
+    //     string eventName, Product? purchasedProduct, float packageCoefficient, PurchaseStatus status, PurchaseSource source, Parameter[]? parameters) =>
+    //     LogBusinessEvent(eventName, BusinessEventWrapper.GetParameters(purchasedProduct, packageCoefficient, status, source, parameters));
+
     public static void LogExceptionEvent(string eventName, Parameter[]? parameters = null) =>
         LogCustomEvent(EventType.Exception, eventName, ExceptionEventWrapper.GetParameters(Scenes.ActiveName, parameters));
 
