@@ -5,6 +5,8 @@ namespace _GameCore.Modules.Economy;
 /// <summary>An amount of one item: a grant or a price.</summary>
 public class InventoryItem : IItemIDHolder
 {
+    private const int PRIORITY_PER_CONSUME_TYPE = 100;
+
     public InventoryItemType itemType;
     public InventoryItemConsumeType itemConsumeType;
 
@@ -33,6 +35,7 @@ public class InventoryItem : IItemIDHolder
     public InventoryItem(ItemID id, InventoryItemConsumeType itemConsumeType, int amount)
         : this(id.type, itemConsumeType, amount)
     {
+        customDetails = InventorySystem.GetCustomDetails(id.type, id.hash);
     }
 
     [JsonIgnore]
@@ -41,9 +44,27 @@ public class InventoryItem : IItemIDHolder
     [JsonIgnore]
     public int Amount => amount;
 
+    [JsonIgnore]
+    public string AmountString => GetAmountStr();
+
+    /// <summary>Unlimited boosters are shown after everything that is counted; lives keep their place.</summary>
+    [JsonIgnore]
+    public int SortPriority => Info.priority + (itemType == InventoryItemType.Life ? 0 : (int)itemConsumeType * PRIORITY_PER_CONSUME_TYPE);
+
+    /// <summary>What stands before a count: "x3" boosters, but "250" coins.</summary>
+    [JsonIgnore]
+    public string CountPrefix => itemType == InventoryItemType.Coin ? "" : "x";
+
+    private BaseInventoryItemInfo Info =>
+        InventorySystem.GetInfo(ID) ?? throw new InvalidOperationException($"The item catalogue does not list {itemType}.");
+
     public static InventoryItem Counted(InventoryItemType itemType, int count) => new(itemType, InventoryItemConsumeType.CountBased, count);
 
     public static InventoryItem Unlimited(InventoryItemType itemType, int seconds) => new(itemType, InventoryItemConsumeType.TimeBased, seconds);
+
+    public string GetAmountStr() => itemConsumeType == InventoryItemConsumeType.CountBased
+        ? Extensions.GetCountBasedStr(amount, CountPrefix)
+        : Extensions.GetTimeBasedStr(amount, dynamicText: false, shorten: false);
 
     /// <summary>Whether the two amounts are of the same thing, so that they can be added up.</summary>
     public bool StacksWith(InventoryItem other) => ID == other.ID && itemConsumeType == other.itemConsumeType;

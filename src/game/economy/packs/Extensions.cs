@@ -9,6 +9,8 @@ public static class Extensions
 
     public static bool IsSupported(this InventoryItem item) => item.itemType.IsSupported();
 
+    public static void SortByPriority(this List<InventoryItem> items) => items.Sort((a, b) => a.SortPriority.CompareTo(b.SortPriority));
+
     public static List<InventoryItem> MergeItems(this IEnumerable<CurrencyPack> packs) => packs.SelectMany(pack => pack.items).MergeItems();
 
     /// <summary>Copies of the items with like amounts added up. Owning a non-consumable twice is owning it once.</summary>

@@ -9,9 +9,14 @@ public readonly struct InventoryItemChangeInfo(
     CurrencyChangeSource source)
 {
     public readonly ItemID itemID = id;
-    public readonly string type = id.type.ToString();
+    public readonly string type = TrackingKey(id, itemConsumeType);
     public readonly InventoryItemConsumeType itemConsumeType = itemConsumeType;
     public readonly int changeAmount = changeAmount;
     public readonly int currentAmount = currentAmount;
     public readonly CurrencyChangeSource source = source;
+
+    private static string TrackingKey(ItemID id, InventoryItemConsumeType itemConsumeType) =>
+        itemConsumeType != InventoryItemConsumeType.NonConsumable && InventorySystem.GetInfo(id) is { } info
+            ? info.EventTrackingKey
+            : id.type.ToString();
 }

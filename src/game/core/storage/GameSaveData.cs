@@ -1,0 +1,96 @@
+using System.Runtime.CompilerServices;
+using VelmoraSdk;
+
+namespace _GameCore.Scripts;
+
+/// <summary>
+/// The player's progress as the publisher's storage sees it. It holds nothing itself: every property reads and writes the live state.
+/// The names of the properties are the keys of the save copy, and a restore sets them in this order.
+/// </summary>
+public sealed class GameSaveData : IVelmoraStorage
+{
+    private const string ADS_REMOVED_KEY = "AdsRemoved";
+
+    public int LevelIndex
+    {
+        get => VNPlayerPrefs.GetInt("LevelIndex");
+        set => VNPlayerPrefs.SetInt("LevelIndex", value);
+    }
+
+    public string LoopLevelID { get => GetText(); set => SetText(value); }
+
+    public string UniqueLevelID { get => GetText(); set => SetText(value); }
+
+    public string PlayedUniqueLevelIDs { get => GetText(); set => SetText(value); }
+
+    public string UniqueLevelCollection { get => GetText(); set => SetText(value); }
+
+    public string LoopLevelCollection { get => GetText(); set => SetText(value); }
+
+    public bool IsInLoop
+    {
+        get => VNPlayerPrefs.GetBool("LoopLevelsActive");
+        set => VNPlayerPrefs.SetBool("LoopLevelsActive", value);
+    }
+
+    public int LoopCount
+    {
+        get => VNPlayerPrefs.GetInt("LoopCount");
+        set => VNPlayerPrefs.SetInt("LoopCount", value);
+    }
+
+    public string LastCompletedUniqueLevelID { get => GetText(); set => SetText(value); }
+
+    public InventoryData InventoryData
+    {
+        get => InventorySystem.InventoryData;
+        set => InventorySystem.ReplaceInventoryData(value);
+    }
+
+    // TODO(store): here, `PurchaseHistory PurchaseHistory` gets IAPController.PurchaseHistory; its setter replaces it AND writes the
+    // "PurchaseHistory" preference at once. Extend SaveCopyTests with a restored purchase that outlives the next start.
+
+    /// <summary>A restore can remove ads, but never brings them back.</summary>
+    public bool NoAdsPurchased
+    {
+        get => VNPlayerPrefs.GetBool(ADS_REMOVED_KEY);
+        set
+        {
+            if (value && !NoAdsPurchased)
+            {
+                // TODO(ads): AdManager.instance?.RemoveAds(), before the line below.
+                VNPlayerPrefs.SetBool(ADS_REMOVED_KEY, true);
+            }
+        }
+    }
+
+    public int Coin { get => GetCount(InventoryItemType.Coin); set => SetCount(InventoryItemType.Coin, value); }
+
+    public int Life { get => GetCount(InventoryItemType.Life); set => SetCount(InventoryItemType.Life, value); }
+
+    public int InfinityLife
+    {
+        get => InventorySystem.GetInventoryItemTimer(LifeSystem.LifeID);
+        set => InventorySystem.SetInventoryItemAmount(InventoryItem.Unlimited(InventoryItemType.Life, value), CurrencyChangeSource.Backend);
+    }
+
+    public int ExtraCapacity { get => GetCount(InventoryItemType.ExtraCapacity); set => SetCount(InventoryItemType.ExtraCapacity, value); }
+
+    public int Undo { get => GetCount(InventoryItemType.Undo); set => SetCount(InventoryItemType.Undo, value); }
+
+    public int ExtraHolder { get => GetCount(InventoryItemType.ExtraHolder); set => SetCount(InventoryItemType.ExtraHolder, value); }
+
+    public int RemoveColor { get => GetCount(InventoryItemType.RemoveColor); set => SetCount(InventoryItemType.RemoveColor, value); }
+
+    public bool IsStorageSystemActive() => true;
+
+    /// <summary>The preference that is named like the calling property.</summary>
+    private static string GetText([CallerMemberName] string key = "") => VNPlayerPrefs.GetString(key);
+
+    private static void SetText(string value, [CallerMemberName] string key = "") => VNPlayerPrefs.SetString(key, value);
+
+    private static int GetCount(InventoryItemType type) => InventorySystem.GetInventoryItemAmount(type.ToID());
+
+    private static void SetCount(InventoryItemType type, int count) =>
+        InventorySystem.SetInventoryItemAmount(InventoryItem.Counted(type, count), CurrencyChangeSource.Backend);
+}

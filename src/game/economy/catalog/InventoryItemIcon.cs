@@ -1,0 +1,6 @@
+namespace _GameCore.Modules.Economy;
+
+/// <summary>One picture of an item.</summary>
+public record InventoryItemIcon(
+    InventoryItemConsumeType itemConsumeType = InventoryItemConsumeType.CountBased,
+    CurrencyItemIconType iconType = CurrencyItemIconType.Default);

@@ -1,0 +1,13 @@
+namespace _GameCore.Modules.Economy;
+
+/// <summary>The catalogue entry of lives.</summary>
+public sealed class LifeInfo : InventoryItemInfo<InventoryItemIcon>, IInternalItemInfo
+{
+    public List<InventoryItemIcon> FailIcons { get; set; } = [];
+
+    public override int MaxAmount => InventorySystem.LifeSystem.LifeData.maxLifeCount;
+
+    /// <summary>Seconds until a lost life comes back.</summary>
+    public int RenewInterval => InventorySystem.LifeSystemConfig.renewInterval;
+
+}

@@ -1,0 +1,131 @@
+using Newtonsoft.Json;
+
+namespace _GameCore.Modules.Economy;
+
+public static partial class InventorySystem
+{
+    public const string INVENTORY_DATA_KEY = "InventoryData";
+
+    /// <summary>Where a document that could not be read is kept, so that support can still recover it.</summary>
+    public const string UNREADABLE_DATA_KEY = "UnreadableInventoryData";
+
+    /// <summary>After every other pause action, since those may still change the inventory.</summary>
+    private const int PAUSE_PRIORITY = -1;
+
+    private static readonly JsonSerializerSettings serializerSettings = new()
+    {
+        DefaultValueHandling = DefaultValueHandling.Ignore,
+        NullValueHandling = NullValueHandling.Ignore,
+        Converters = [new ColorConverter(), new Vector4Converter(), new InventoryInternalDataConverter()],
+    };
+
+    private static readonly JsonSerializerSettings readerSettings = new()
+    {
+        NullValueHandling = NullValueHandling.Ignore,
+        Converters = [new InventoryItemDataConverter()],
+    };
+
+    public static async Task Initialize()
+    {
+        InventoryConfig.instance.SetDefaultValues();
+        LoadInventoryData();
+        CheckSavedSilentItems();
+
+        // Created before any level, so that it hears Leaving before the tap input forgets the first input.
+        lifeSystem ??= new LifeSystem();
+
+        await TimeController.WaitForInstance();
+        if (GameplayHistory.IsLastPlayedGameIncomplete)
+        {
+            LifeSystem.DecreaseLifeCount();
+            GameplayHistory.Save();
+        }
+
+        // Time away is handed out only once, so a kill must not lose it.
+        var clock = TimeController.instance;
+        clock.TimeAwayCredited += SaveInventoryItems;
+        clock.RegisterListener(SyncInventoryItemTimers, TimeController.Sensitivity.Seconds, checkElapsedTime: true);
+        clock.RegisterOnApplicationPauseAction(OnApplicationPauseAction, PAUSE_PRIORITY);
+    }
+
+    public static void LoadInventoryData() => ReplaceInventoryData(ReadSavedData());
+
+    /// <summary>Takes over a stored document and repairs it; without one, the inventory is a new player's.</summary>
+    public static void ReplaceInventoryData(InventoryData? document)
+    {
+        InventoryData = document ?? new InventoryData();
+        ValidateInternalInventoryData();
+        LifeSystem.TryToFixBrokenMaxLifeCount();
+    }
+
+    /// <summary>Drops the states that the catalogue no longer lists, and starts those that are new to it.</summary>
+    public static void ValidateInternalInventoryData()
+    {
+        foreach (var data in InventoryData.itemsData.ToList())
+        {
+            if (data is IExternalItemData || !InfoExist(data.ID))
+            {
+                InventoryData.RemoveItemData(data.ID);
+            }
+            else
+            {
+                SetInventoryItemLastSeenMode(data.ID);
+            }
+        }
+
+        foreach (var info in InventoryItemCatalog.instance.items)
+        {
+            if (!ItemDataExists(info.ID) && CreateInitialData(info) is { } data)
+            {
+                InventoryData.AddItemData(data);
+            }
+        }
+    }
+
+    public static void CheckSavedSilentItems() => InventoryData.silentItemsData.Clear();
+
+    public static void SaveInventoryItems()
+    {
+        InventoryData.SetLastLoginTime(Time.LocalNow);
+        CheckSavedSilentItems();
+        VNPlayerPrefs.SetString(INVENTORY_DATA_KEY, JsonConvert.SerializeObject(InventoryData, serializerSettings));
+    }
+
+    public static void OnApplicationPauseAction(bool pause)
+    {
+        if (pause)
+        {
+            SaveInventoryItems();
+        }
+    }
+
+    public static void OnApplicationQuitAction() => SaveInventoryItems();
+
+    private static InventoryData? ReadSavedData()
+    {
+        if (!VNPlayerPrefs.HasKey(INVENTORY_DATA_KEY))
+        {
+            return null;
+        }
+
+        var json = VNPlayerPrefs.GetString(INVENTORY_DATA_KEY);
+        try
+        {
+            return JsonConvert.DeserializeObject<InventoryData>(json, readerSettings) ?? throw new JsonException("It is empty.");
+        }
+        catch (Exception exception) when (exception is JsonException or ArgumentException)
+        {
+            Log.Error($"[InventorySystem] The saved inventory is unreadable and is kept as \"{UNREADABLE_DATA_KEY}\": {exception.Message}");
+            VNPlayerPrefs.SetString(UNREADABLE_DATA_KEY, json);
+            return null;
+        }
+    }
+
+    private static InventoryItemData? CreateInitialData(BaseInventoryItemInfo info) => info switch
+    {
+        CoinInfo => new CoinData(info.InitialAmount),
+        LifeInfo => new LifeData { count = Math.Max(info.InitialAmount, 0) },
+        BoosterInfo => new BoosterData(info.itemType, count: info.InitialAmount),
+        _ => null,
+    };
+}
