@@ -51,11 +51,13 @@ public static class App
         Time.Advance();
         Scenes.AdvanceLoad();
         Input.Advance();
+        Pointer.Dispatch();
         ComponentLoop.Update();
         Tweens.Advance();
         Wait.Advance();
         ComponentLoop.LateUpdate();
         Node.DestroyDoomed();
+        Layout.Update();
         Preferences.WriteIfDue();
     }
 

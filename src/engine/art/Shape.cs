@@ -1,0 +1,69 @@
+namespace Pebblemoor.Engine;
+
+/// <summary>One closed or open run of a shape: a start, then three points for each cubic curve.</summary>
+public sealed record Contour(IReadOnlyList<Vector2> Points, bool IsClosed);
+
+/// <summary>An outline to fill, stroke or clip by. As everywhere on a <see cref="Sketch"/>, y points down.</summary>
+public sealed class Shape(IReadOnlyList<Contour> contours)
+{
+    public IReadOnlyList<Contour> Contours => contours;
+
+    /// <summary>The box around the points, control points included.</summary>
+    public Rect Bounds
+    {
+        get
+        {
+            var points = contours.SelectMany(contour => contour.Points).DefaultIfEmpty().ToList();
+            return Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+        }
+    }
+
+    /// <summary>Both outlines as one. Where they overlap they are filled once if they wind alike.</summary>
+    public static Shape operator +(Shape a, Shape b) => new([.. a.Contours, .. b.Contours]);
+
+    public static Shape Circle(float x, float y, float radius) => Ellipse(x, y, radius, radius);
+
+    public static Shape Ellipse(float x, float y, float radiusX, float radiusY) =>
+        new ShapeBuilder().Arc(new Vector2(x, y), new Vector2(radiusX, radiusY), 0, 360).Close().Build();
+
+    /// <summary>An open arc. Angles are degrees, clockwise from the right.</summary>
+    public static Shape Arc(float x, float y, float radius, float startDegrees, float sweepDegrees) =>
+        new ShapeBuilder().Arc(new Vector2(x, y), new Vector2(radius), startDegrees, sweepDegrees).Build();
+
+    public static Shape Box(Rect rect) => Polygon(rect.Min, new(rect.XMax, rect.Y), rect.Max, new(rect.X, rect.YMax));
+
+    public static Shape RoundRect(float x, float y, float width, float height, float radius) => RoundRect(new Rect(x, y, width, height), radius);
+
+    public static Shape RoundRect(Rect rect, float radius)
+    {
+        var corner = new Vector2(Math.Max(0, Math.Min(radius, Math.Min(rect.Width, rect.Height) / 2)));
+        var inner = rect.Inset(corner.X);
+        return new ShapeBuilder()
+            .Arc(inner.Min, corner, 180, 90)
+            .Arc(new Vector2(inner.XMax, inner.Y), corner, 270, 90)
+            .Arc(inner.Max, corner, 0, 90)
+            .Arc(new Vector2(inner.X, inner.YMax), corner, 90, 90)
+            .Close().Build();
+    }
+
+    public static Shape Polygon(params IEnumerable<Vector2> points) =>
+        points.Aggregate(new ShapeBuilder(), (shape, point) => shape.LineTo(point)).Close().Build();
+
+    public static Shape Line(float x1, float y1, float x2, float y2) => new ShapeBuilder().MoveTo(new(x1, y1)).LineTo(new(x2, y2)).Build();
+
+    /// <summary>A star with its first point up.</summary>
+    public static Shape Star(float x, float y, float outerRadius, float innerRadius, int points = 5) =>
+        Polygon(Enumerable.Range(0, points * 2).Select(i =>
+        {
+            var (sin, cos) = MathF.SinCos(i * MathF.PI / points);
+            return new Vector2(x, y) + new Vector2(sin, -cos) * (i % 2 == 0 ? outerRadius : innerRadius);
+        }));
+
+    /// <summary>From SVG path data: M, L, H, V, C, S, Q, A and Z, absolute or relative.</summary>
+    public static Shape Path(string data) => new PathReader(data).Read();
+
+    public Shape Transformed(Matrix3x2 matrix) =>
+        new([.. contours.Select(contour => contour with { Points = [.. contour.Points.Select(point => Vector2.Transform(point, matrix))] })]);
+
+    public Shape Offset(float x, float y) => Transformed(Matrix3x2.CreateTranslation(x, y));
+}

@@ -1,0 +1,79 @@
+namespace Pebblemoor.Engine;
+
+public enum ButtonState
+{
+    Normal,
+    Pressed,
+    Disabled,
+}
+
+/// <summary>A rectangle that can be clicked.</summary>
+public class Button : Component, IPressHandler
+{
+    private bool _isPressed;
+
+    public event Action? Clicked;
+
+    public bool Interactable
+    {
+        get;
+        set
+        {
+            field = value;
+            RefreshState();
+        }
+    } = true;
+
+    /// <summary>Whether a click would count now, also by the groups above it.</summary>
+    public bool AcceptsClicks => Interactable && IsActiveAndEnabled && CanvasGroup.AllowsInteraction(Node);
+
+    /// <summary>The image that shows <see cref="DisabledSprite"/> while the button is not interactable.</summary>
+    public Image? Face { get; set; }
+
+    public Sprite? NormalSprite { get; set; }
+
+    public Sprite? DisabledSprite { get; set; }
+
+    public void RemoveAllListeners() => Clicked = null;
+
+    public virtual void OnPointerDown() => SetPressed(true);
+
+    public virtual void OnPointerUp() => SetPressed(false);
+
+    public virtual void OnPointerClick()
+    {
+        if (AcceptsClicks)
+        {
+            Clicked.Raise();
+        }
+    }
+
+    protected override void OnEnable() => SetPressed(false);
+
+    protected virtual void ShowState(ButtonState state)
+    {
+        if (Face is not null && DisabledSprite is not null)
+        {
+            if (Face.Sprite != DisabledSprite)
+            {
+                NormalSprite = Face.Sprite;
+            }
+
+            Face.Sprite = state == ButtonState.Disabled ? DisabledSprite : NormalSprite;
+        }
+    }
+
+    private void SetPressed(bool pressed)
+    {
+        _isPressed = pressed;
+        RefreshState();
+    }
+
+    private void RefreshState()
+    {
+        if (IsActiveAndEnabled)
+        {
+            ShowState(!Interactable ? ButtonState.Disabled : _isPressed ? ButtonState.Pressed : ButtonState.Normal);
+        }
+    }
+}
