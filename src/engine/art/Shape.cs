@@ -1,25 +1,25 @@
 namespace Pebblemoor.Engine;
 
 /// <summary>One closed or open run of a shape: a start, then three points for each cubic curve.</summary>
-public sealed record Contour(IReadOnlyList<Vector2> Points, bool IsClosed);
+public sealed record Subpath(IReadOnlyList<Vector2> Points, bool IsClosed);
 
 /// <summary>An outline to fill, stroke or clip by. As everywhere on a <see cref="Sketch"/>, y points down.</summary>
-public sealed class Shape(IReadOnlyList<Contour> contours)
+public sealed class Shape(IReadOnlyList<Subpath> subpaths)
 {
-    public IReadOnlyList<Contour> Contours => contours;
+    public IReadOnlyList<Subpath> Subpaths => subpaths;
 
     /// <summary>The box around the points, control points included.</summary>
     public Rect Bounds
     {
         get
         {
-            var points = contours.SelectMany(contour => contour.Points).DefaultIfEmpty().ToList();
+            var points = subpaths.SelectMany(subpath => subpath.Points).DefaultIfEmpty().ToList();
             return Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
         }
     }
 
     /// <summary>Both outlines as one. Where they overlap they are filled once if they wind alike.</summary>
-    public static Shape operator +(Shape a, Shape b) => new([.. a.Contours, .. b.Contours]);
+    public static Shape operator +(Shape a, Shape b) => new([.. a.Subpaths, .. b.Subpaths]);
 
     public static Shape Circle(float x, float y, float radius) => Ellipse(x, y, radius, radius);
 
@@ -63,7 +63,7 @@ public sealed class Shape(IReadOnlyList<Contour> contours)
     public static Shape Path(string data) => new PathReader(data).Read();
 
     public Shape Transformed(Matrix3x2 matrix) =>
-        new([.. contours.Select(contour => contour with { Points = [.. contour.Points.Select(point => Vector2.Transform(point, matrix))] })]);
+        new([.. subpaths.Select(subpath => subpath with { Points = [.. subpath.Points.Select(point => Vector2.Transform(point, matrix))] })]);
 
     public Shape Offset(float x, float y) => Transformed(Matrix3x2.CreateTranslation(x, y));
 }

@@ -3,14 +3,14 @@ namespace Pebblemoor.Engine;
 /// <summary>Draws a <see cref="Shape"/> with a pen.</summary>
 public sealed class ShapeBuilder
 {
-    private readonly List<Contour> _contours = [];
+    private readonly List<Subpath> _subpaths = [];
     private List<Vector2> _points = [];
 
     public Vector2 Pen { get; private set; }
 
     public ShapeBuilder MoveTo(Vector2 point)
     {
-        EndContour(isClosed: false);
+        EndSubpath(isClosed: false);
         _points.Add(Pen = point);
         return this;
     }
@@ -55,21 +55,21 @@ public sealed class ShapeBuilder
     public ShapeBuilder Close()
     {
         Pen = _points.FirstOrDefault(Pen);
-        EndContour(isClosed: true);
+        EndSubpath(isClosed: true);
         return this;
     }
 
     public Shape Build()
     {
-        EndContour(isClosed: false);
-        return new Shape([.. _contours]);
+        EndSubpath(isClosed: false);
+        return new Shape([.. _subpaths]);
     }
 
-    private void EndContour(bool isClosed)
+    private void EndSubpath(bool isClosed)
     {
         if (_points.Count > 1)
         {
-            _contours.Add(new Contour(_points, isClosed));
+            _subpaths.Add(new Subpath(_points, isClosed));
         }
 
         _points = [];
