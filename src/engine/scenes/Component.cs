@@ -9,6 +9,8 @@ public abstract class Component : SceneObject
 
     public Node Node => _node ?? throw new InvalidOperationException($"This {GetType().Name} has not been added to a node.");
 
+    public bool HasNode => _node is not null;
+
     /// <summary>The node of an interface component.</summary>
     public RectNode Rect => (RectNode)Node;
 

@@ -1,4 +1,4 @@
-// TODO(core): using Pebblemoor.Services;
+using Pebblemoor.Services;
 
 namespace _GameCore.Scripts;
 
@@ -39,7 +39,7 @@ public sealed class HapticManager : Singleton<HapticManager>
     {
         if (IsHapticSupported)
         {
-            // TODO(core): DeviceServices.Haptics.Play(profile.AndroidPreset);
+            DeviceServices.Haptics.Play(profile.AndroidPreset);
         }
     }
 
@@ -57,7 +57,7 @@ public sealed class HapticManager : Singleton<HapticManager>
     {
         try
         {
-            // TODO(core): IsHapticSupported = !Extensions.IsTablet() && Extensions.GetAndroidApiLevel() >= RemoteParameters.minSdkVersion;
+            IsHapticSupported = !Extensions.IsTablet() && Extensions.GetAndroidApiLevel() >= RemoteParameters.minSdkVersion;
         }
         catch (Exception exception)
         {

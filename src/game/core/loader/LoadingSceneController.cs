@@ -1,4 +1,4 @@
-// TODO(core): using VelmoraSdk;
+using VelmoraSdk;
 
 namespace _GameCore.Scripts;
 
@@ -13,7 +13,7 @@ public sealed partial class LoadingSceneController : SceneController<Loading.UIC
 
     public override int SceneIndex => Constants.LOADING_SCENE_INDEX;
 
-    public static int GetNextScene() => (0 < GameManager.instance.MaxNextLevelWithoutMenu)
+    public static int GetNextScene() => LevelSystem.IsLevelEqualsOrLessThanLimit(GameManager.instance.MaxNextLevelWithoutMenu)
         ? Constants.GAME_SCENE_INDEX
         : Constants.MENU_SCENE_INDEX;
 
@@ -46,7 +46,7 @@ public sealed partial class LoadingSceneController : SceneController<Loading.UIC
 
     private async Task TryToLoadShaders()
     {
-        if (Resources.Load<ShaderVariants>(ShaderVariants.ResourcePath) is not { } variants)
+        if (!RemoteConfig.GetInstance().IsFirstOpen() || Resources.Load<ShaderVariants>(ShaderVariants.ResourcePath) is not { } variants)
         {
             return;
         }

@@ -1,6 +1,6 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
-// TODO(core): using VelmoraSdk;
+using VelmoraSdk;
 
 namespace _GameCore.Scripts;
 
@@ -23,7 +23,17 @@ public sealed partial class RemoteDataController
 
     public T GetValueFromVelmora<T>(string remoteKey, T fallbackValue)
     {
-        return fallbackValue;
+        var config = RemoteConfig.GetInstance();
+        object? value = fallbackValue switch
+        {
+            bool fallback => config.GetBool(remoteKey, fallback),
+            int fallback => config.GetInt(remoteKey, fallback),
+            long fallback => config.GetLong(remoteKey, fallback),
+            float fallback => config.GetFloat(remoteKey, fallback),
+            double fallback => config.GetDouble(remoteKey, fallback),
+            _ => config.Get(remoteKey, fallbackValue?.ToString()),
+        };
+        return value is T typed ? typed : fallbackValue;
     }
 
     private bool TryGetOverride<T>(string remoteKey, out T? value)

@@ -1,5 +1,5 @@
 using Newtonsoft.Json;
-// TODO(core): using VelmoraSdk;
+using VelmoraSdk;
 
 namespace _GameCore.Scripts;
 
@@ -94,7 +94,7 @@ public sealed partial class RemoteDataController : Singleton<RemoteDataControlle
     // The SDK has loaded its values before it lets the game start, so there is nothing to wait for.
     private Task FetchFromVelmora()
     {
-        // TODO(core): RemoteConfig.GetInstance();
+        RemoteConfig.GetInstance();
         Log.Debug("Velmora Remote Config Already Loaded.");
         Log.Debug("Velmora Remote Config Fetched Successfully.");
         VNPlayerPrefs.SetDateTime(UpdateDateKey, Time.UtcNow);

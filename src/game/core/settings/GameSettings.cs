@@ -1,4 +1,4 @@
-// TODO(core): using Pebblemoor.Services;
+using Pebblemoor.Services;
 
 namespace _GameCore.Scripts;
 
@@ -49,7 +49,7 @@ public static class GameSettings
     public static void SetHapticEnabled(bool enable, bool saveData = true)
     {
         Write(out hapticEnabled, enable, HapticKey, saveData);
-        // TODO(core): DeviceServices.Haptics.Enabled = enable;
+        DeviceServices.Haptics.Enabled = enable;
     }
 
     private static bool Read(in bool? setting)

@@ -7,7 +7,7 @@ public abstract class Singleton<T> : SingletonBase
     private static T? _instance;
 
     /// <summary>Whether the service outlives its scene. A later persistent copy removes itself.</summary>
-    public bool isPersistant { get; init; }
+    public bool isPersistant { get; set; }
 
     // Unannotated on purpose: services live for the whole run, so only code that can run before or after them tests for null.
 #nullable disable

@@ -25,7 +25,7 @@ public sealed partial class GameManager
 
     public CancellationTokenSource CurrentSceneCancellationTokenSource => CurrentSceneController.SceneCancellationTokenSource;
 
-    public float ScreenWidth => 2 * MainCamera.OrthographicSize * Screen.Aspect * CanvasUnitsPerWorldUnit;
+    public float ScreenWidth => (MainCamera.GetRightBorder().X - MainCamera.GetLeftBorder().X) * CanvasUnitsPerWorldUnit;
 
     public void SetSceneController(SceneController controller, GameStatus status)
     {

@@ -1,5 +1,5 @@
 using Newtonsoft.Json;
-// TODO(core): using VelmoraSdk;
+using VelmoraSdk;
 
 namespace _GameCore.Scripts;
 
@@ -46,7 +46,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         InitializeLevelSystem();
     }
 
-    private static void InitializeLevelSystem() => Log.ClearLogs(); // TODO(core): LevelSystem.instance.Initialize()
+    private static void InitializeLevelSystem() => LevelSystem.instance.Initialize();
 
     private static JsonSerializerSettings ReadInventoryItems(JsonSerializerSettings settings)
     {
@@ -58,7 +58,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     private void CheckVelmoraStorage()
     {
         // TODO(core): gameSaveData = new GameSaveData();
-        // TODO(core): StorageManager.CustomizePopulateSettings = ReadInventoryItems;
+        StorageManager.CustomizePopulateSettings = ReadInventoryItems;
         // TODO(core): Velmora.LoadStorage(gameSaveData);
     }
 }

@@ -87,7 +87,7 @@ public static class VNPlayerPrefs
     // A version that can't be read is no reason to destroy a player's progress.
     private static bool IsOlderFormat(string version) =>
         version.Split('.').All(part => int.TryParse(part, CultureInfo.InvariantCulture, out _))
-        && version[0] == '0';
+        && Extensions.GetVersionValue(version) < Extensions.GetVersionValue(VERSION);
 
     private static int NumberOf(Enum value) => Convert.ToInt32(value, CultureInfo.InvariantCulture);
 

@@ -1,0 +1,9 @@
+namespace Pebblemoor.Content;
+
+/// <summary>The template of every pooled kind, area by area.</summary>
+public static class GamePools
+{
+    public static IReadOnlyList<PoolPreset> Presets =>
+    [
+    ];
+}

@@ -1,0 +1,10 @@
+namespace Pebblemoor.Content;
+
+/// <summary>The remote values that ship with the game. The player's remote-config.json overlays them key by key.</summary>
+public static class GameRemoteValues
+{
+    public static IReadOnlyDictionary<string, string> Packed => new Dictionary<string, string>
+    {
+        ["RemoteLevelDetails"] = PackedLevels.RemoteDetails,
+    };
+}

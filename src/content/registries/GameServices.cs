@@ -1,0 +1,17 @@
+namespace Pebblemoor.Content;
+
+/// <summary>The services that the loader scene creates for the whole run. They are created, enabled and started in this order.</summary>
+public static class GameServices
+{
+    public static void AddTo(Node scene)
+    {
+        scene.AddService(new TimeController());
+        scene.AddService(new RemoteDataController());
+        scene.AddService(new GameManager { StarterGameConfig = new() { maxAutoNextLevel = 3, maxNextLevelWithoutMenu = 3 } });
+        scene.AddService(new LevelSystem { LevelModifierLocalConfig = PackedLevels.ModifierConfig });
+        scene.AddService(new PoolFactory { presets = GamePools.Presets });
+        scene.AddService(ServiceNodes.SceneLoader());
+        scene.AddService(ServiceNodes.Haptics());
+        scene.AddService(SoundStage.Build());
+    }
+}
