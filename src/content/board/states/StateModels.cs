@@ -1,0 +1,140 @@
+using static Pebblemoor.Content.BoardLayout;
+using static Pebblemoor.Content.Modelling;
+
+namespace Pebblemoor.Content;
+
+/// <summary>The locks, covers, keys and ice. Locks lie flat with their face up; their template stands them towards the camera.</summary>
+internal static class StateModels
+{
+    public const float GrilleHeight = 1.7f;
+    public const float CoverHeight = 1.9f;
+    public const float ShackleX = 0.85f;
+
+    /// <summary>The closed stretch of a holder, from its back wall to just before its front line.</summary>
+    public const float ShutLength = 10.4f;
+    public const float ShutMiddleZ = ShutLength / 2 - HolderHalfLength;
+
+    private static readonly Color Chrome = Color.Hex(0xdde4f7);
+
+    /// <summary>A cage that reaches forward from its origin at the back wall, so that scaling it in z draws it back.</summary>
+    public static Mesh Cage { get; } = Model("Cage", mesh =>
+    {
+        const int bars = 9;
+        const float thickness = 0.26f;
+        var steel = Color.Hex(0x59628f);
+        for (var bar = 0; bar < bars; bar++)
+        {
+            var z = thickness / 2 + (ShutLength - thickness) * bar / (bars - 1);
+            mesh.Block(new(0, GrilleHeight, z), new(WallX * 2, 0.14f, thickness), Chrome.Darker(0.12f))
+                .BothSides(side => side.Block(new(WallX, 0, z), new(thickness, GrilleHeight, thickness), steel));
+        }
+
+        mesh.BothSides(side => side.Slab(new(WallX, GrilleHeight + 0.08f, ShutLength / 2), new(0.46f, 0.36f, ShutLength + 0.2f), 0.2f, 0.12f, steel, 2))
+            .Flat(new(0, GrilleHeight - 0.05f, ShutLength / 2), Rectangle(WallX * 2, ShutLength), Paint.Matt(Color.Hex(0x39406e, 0.3f)));
+    });
+
+    public static Mesh LockBody { get; } = Model("Lock body", mesh => mesh
+        .Slab(new(0, 0, 0), new(3.3f, 0.5f, 2.7f), 0.75f, 0.1f, BoardColors.Ink)
+        .Slab(new(0, 0.25f, 0), new(3.05f, 0.7f, 2.45f), 0.62f, 0.3f, Paint.Body));
+
+    /// <summary>A round body with a keyhole: this lock wants a key.</summary>
+    public static Mesh PadlockBody { get; } = Model("Padlock body", mesh => mesh
+        .Cylinder(Vector3.Zero, 1.72f, 0.5f, BoardColors.Wall, 0.1f, 24)
+        .Cylinder(new(0, 0.2f, 0), 1.52f, 0.8f, Paint.Body, 0.32f, 24)
+        .Flat(new(0, 0.62f, 0), Contour.Circle(0.98f, 20), Paint.Shade(1.2f))
+        .Flat(new(0, 0.64f, 0.25f), Contour.Circle(0.42f, 14), Paint.Matt(BoardColors.Ink))
+        .Flat(new(0, 0.64f, 0), Outline(-0.16f, 0.1f, 0.16f, 0.1f, 0.3f, -0.7f, -0.3f, -0.7f), Paint.Matt(BoardColors.Ink)));
+
+    /// <summary>Its origin is the foot of its left leg, on which it swings open.</summary>
+    public static Mesh Shackle { get; } = Model("Shackle", mesh => mesh.Group(new(ShackleX, 0, 0), shackle =>
+    {
+        AddShackle(shackle, new(0, -0.3f, 0), 0.38f, Paint.Matt(BoardColors.Ink));
+        AddShackle(shackle, Vector3.Zero, 0.27f, Chrome);
+    }));
+
+    /// <summary>Two chains that cross over the cars from corner to corner, about their crossing.</summary>
+    public static Mesh Chains { get; } = Model("Chains", mesh => mesh.BothSides(side =>
+    {
+        const int links = 13;
+        var corner = new Vector3(WallX, 0, ShutLength / 2 - 0.5f);
+        var yaw = float.RadiansToDegrees(MathF.Atan2(corner.X, corner.Z));
+        for (var i = 0; i < links; i++)
+        {
+            var isFlat = i % 2 == 0;
+            side.Group(corner * (2f * i / (links - 1) - 1), new(0, yaw, 0), link => AddLink(link, isFlat));
+        }
+
+        foreach (var end in (Vector3[])[corner, -corner])
+        {
+            side.Cylinder(end with { Y = -GrilleHeight / 2 }, 0.26f, GrilleHeight, BoardColors.Steel, 0, 6).Sphere(end, 0.46f, Paint.Body, 8);
+        }
+    }));
+
+    /// <summary>A ribbed tent that reaches forward from its origin at the back wall.</summary>
+    public static Mesh Cover { get; } = Model("Cover", mesh =>
+    {
+        const int ribs = 5;
+        const float rib = 0.36f;
+        const float length = ShutLength + 0.5f;
+        var canvas = Arch(HolderHalfWidth - 0.05f, CoverHeight - WallHeight, 10, WallHeight - 0.1f);
+        var hoop = Arch(HolderHalfWidth + 0.08f, CoverHeight - WallHeight + 0.16f, 10, WallHeight - 0.1f);
+        mesh.Run(new(0, 0, 0.1f), length - 0.2f, canvas, Paint.Body);
+        for (var i = 0; i < ribs; i++)
+        {
+            var z = (length - rib) * i / (ribs - 1);
+            mesh.Run(new(0, 0, z), rib, hoop, BoardColors.Wall).Cap(new(0, 0, z), -1, hoop, BoardColors.Wall).Cap(new(0, 0, z + rib), 1, hoop, BoardColors.Wall);
+        }
+
+        Vector2[] flap = [new(-2.45f, 0), .. Arch(2.45f, CoverHeight - WallHeight - 0.2f, 10, WallHeight - 0.1f), new(2.45f, 0)];
+        mesh.Cap(new(0, 0, -0.02f), -1, flap, Paint.Shade(0.85f)).Cap(new(0, 0, length + 0.02f), 1, flap, Paint.Shade(0.85f));
+    });
+
+    /// <summary>Lies flat with its bit towards +z; a white plate under it sets it off from a car of its own colour.</summary>
+    public static Mesh Key { get; } = Model("Key", mesh =>
+    {
+        AddKey(mesh, -0.1f, 0.19f, Paint.Glowing(BoardColors.Ink));
+        AddKey(mesh, -0.05f, 0.11f, Paint.Glowing(Color.White));
+        AddKey(mesh, 0, 0, Paint.Shade(1.1f));
+        mesh.Flat(new(0, 0.14f, -0.62f), Contour.Circle(0.19f, 10), Paint.Glowing(Color.White));
+    });
+
+    public static Mesh Ice { get; } = Model("Ice", mesh =>
+    {
+        const float top = 1.75f;
+        var frost = Paint.Glowing(Color.White.WithAlpha(0.7f));
+        mesh.Extrude(Vector3.Zero, Contour.RoundedRect(new(2.26f, 2.38f), 0.3f, 1), top, 0.24f, BoardColors.Ice.WithAlpha(0.66f), 1)
+            .Flat(new(0, top + Layer, 0), Outline(-0.85f, 0.1f, -0.85f, 0.5f, -0.45f, 0.9f, -0.05f, 0.9f), frost)
+            .Flat(new(0, top + Layer, 0), Outline(-0.85f, -0.3f, -0.85f, -0.16f, 0.22f, 0.9f, 0.36f, 0.9f), frost)
+            .Flat(new(0, top + Layer, 0), Outline(0.85f, -0.5f, 0.85f, -0.3f, 0.25f, -0.9f, 0.45f, -0.9f), frost);
+    });
+
+    private static void AddShackle(MeshBuilder mesh, Vector3 foot, float thickness, Paint paint)
+    {
+        const float leg = 0.75f;
+        mesh.Torus(foot with { Z = leg }, ShackleX, thickness, paint, 10, 180)
+            .BothSides(side => side.Group(foot + new Vector3(ShackleX, 0, leg / 2), new(90, 0, 0), pin => pin.Cylinder(Vector3.Zero, thickness, leg, paint, 0, 8)));
+    }
+
+    private static void AddLink(MeshBuilder mesh, bool isFlat)
+    {
+        if (isFlat)
+        {
+            mesh.Group(Vector3.Zero, Vector3.Zero, new(0.72f, 1, 1.15f), link => link
+                .Lathe(Vector3.Zero, [new(0.58f, -0.1f), new(0.5f, 0.1f), new(0.32f, 0.1f), new(0.22f, -0.1f)], Chrome, 8));
+        }
+        else
+        {
+            mesh.Slab(new(0, 0.1f, 0), new(0.3f, 0.26f, 1.15f), 0.14f, 0, BoardColors.Steel, 1);
+        }
+    }
+
+    private static void AddKey(MeshBuilder mesh, float height, float grow, Paint paint)
+    {
+        const float thickness = 0.12f;
+        var border = new Vector3(grow * 2, 0, grow * 2);
+        mesh.Extrude(new(0, height, -0.58f), Contour.Circle(0.5f + grow, 12), thickness, 0, paint)
+            .Block(new(0, height, 0.4f), new Vector3(0.3f, thickness, 1.3f) + border, paint)
+            .Block(new(0.28f, height, 0.92f), new Vector3(0.4f, thickness, 0.26f) + border, paint)
+            .Block(new(0.24f, height, 0.48f), new Vector3(0.32f, thickness, 0.24f) + border, paint);
+    }
+}

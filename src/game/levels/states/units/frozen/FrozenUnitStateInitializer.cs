@@ -1,0 +1,4 @@
+namespace _Project.Scripts;
+
+/// <summary>Freezes a car.</summary>
+public sealed class FrozenUnitStateInitializer : GameUnitStateInitializer;
