@@ -4,46 +4,24 @@ namespace _Project.Scripts;
 public sealed class ColorLockedHolderStateObject : CountdownStateObject
 {
     public Holder? holder;
-    public required SpriteRenderer spriteRenderer;
     public required Node holderLinesParent;
 
     public override void Initialize(HolderState state, IStateHolder<HolderState> owner)
     {
         base.Initialize(state, owner);
         holder = state.Holder;
-        SetSpriteRenderer(ColorData);
         holderLinesParent.SetActive(false);
     }
 
     public void Destroy()
     {
         holderLinesParent.SetActive(true);
-        spriteRenderer.Enabled = false;
         animator.Enabled = true;
     }
 
     public override void OnReset()
     {
         base.OnReset();
-        spriteRenderer.SetAlpha(1);
     }
 
-    private void SetSpriteRenderer(ColorData? colorData)
-    {
-        if (holder is not StandardHolderController { holderData: { } record })
-        {
-            return;
-        }
-
-        // The sprite floats above the holder; these shifts bring it back over the middle as the camera sees it.
-        var position = spriteRenderer.Node.LocalPosition;
-        spriteRenderer.Node.LocalPosition = record.direction switch
-        {
-            HolderDirectionTypes.Left => position with { X = -0.75f, Z = -0.33f },
-            HolderDirectionTypes.Right => position with { X = 0.8f, Z = 0 },
-            HolderDirectionTypes.Up => position with { X = 0, Z = -0.58f },
-            _ => position,
-        };
-        spriteRenderer.Sprite = colorData?.coverSprite ?? spriteRenderer.Sprite;
-    }
 }

@@ -82,7 +82,7 @@ public sealed class PadlockHolder : CountdownHolderState, IColorHolder
         new Sequence()
             .Append(node.TweenLocalPosition(new Vector3(0, 2, 0), MOVE_ANIMATION_DURATION))
             .Join(node.TweenScale(node.LocalScale + new Vector3(KEY_GROWTH), MOVE_ANIMATION_DURATION / 2).WithLoops(2, LoopType.Yoyo))
-            .Join(node.TweenLocalRotation(new Vector3(90, 270, 0), MOVE_ANIMATION_DURATION))
+            .Join(node.TweenLocalRotation(Rotations.Euler(90, 270, 0), MOVE_ANIMATION_DURATION))
             .OnComplete(() =>
             {
                 _keysInFlight--;
