@@ -5,7 +5,10 @@ public sealed class AudioClip
 {
     public const int SampleRate = 44100;
 
+    private const float LongClipSeconds = 10;
+
     private readonly Lazy<float[]> _samples;
+    private Task? _preparation;
 
     public AudioClip(string name, float[] samples, int channels = 1)
         : this(name, (float)samples.Length / channels / SampleRate, () => samples, channels)
@@ -27,4 +30,7 @@ public sealed class AudioClip
     public int Channels { get; }
 
     public float[] Samples => _samples.Value;
+
+    /// <summary>A long clip is made aside, so that the other sounds need not wait for it; the first ask sets that going.</summary>
+    internal bool IsReady => Length <= LongClipSeconds || (_preparation ??= Task.Run(() => Samples)).IsCompletedSuccessfully;
 }

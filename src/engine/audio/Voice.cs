@@ -21,6 +21,12 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
 
     public void AddTo(Span<float> stereo, bool isOutputPaused)
     {
+        if (!clip.IsReady)
+        {
+            IsOver = IsStopped;
+            return;
+        }
+
         var target = IsPaused || IsStopped || isOutputPaused ? 0 : source.Volume * volume;
         var holds = IsPaused || IsStopped || isOutputPaused;
         var (samples, channels, pitch) = (clip.Samples, clip.Channels, MathF.Max(source.Pitch, 0));
