@@ -7,6 +7,8 @@ public static class GameAssets
     {
         Resources.Register(LogSettings.ResourcePath, () => new LogSettings());
         PackedLevels.Register();
+        Pack(EconomyNumbers.Config);
+        Pack(ItemCatalog.Create);
     }
 
     /// <summary>Packs an asset where its class's <c>instance</c> looks for it.</summary>

@@ -7,6 +7,8 @@ public static class GameServices
     {
         scene.AddService(new TimeController());
         scene.AddService(new RemoteDataController());
+        AnalyticsServices.AddTo(scene);
+        scene.AddService(new InputHandler { Enabled = false });
         scene.AddService(new GameManager { StarterGameConfig = new() { maxAutoNextLevel = 3, maxNextLevelWithoutMenu = 3 } });
         scene.AddService(new LevelSystem { LevelModifierLocalConfig = PackedLevels.ModifierConfig });
         scene.AddService(new PoolFactory { presets = GamePools.Presets });

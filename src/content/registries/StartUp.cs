@@ -14,5 +14,7 @@ public static class StartUp
     {
         GameSettings.TryToLoadSettings();
         GameplayHistory.CheckLastPlayedGameplayData();
+        InventorySystem.Initialize().Forget();
+        GameEconomyTracking.Initialize().Forget();
     }
 }

@@ -15,6 +15,7 @@ public static class LoaderScene
         {
             UIController = controllers.Add(new Loading.UIController
             {
+                MainCanvas = ui.Canvas,
                 PanelParentTransform = ui.PanelLayer,
             }),
             CameraController = controllers.Add(new Loading.CameraController { cam = ui.Camera }),

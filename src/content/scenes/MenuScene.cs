@@ -14,6 +14,7 @@ public static class MenuScene
         {
             UIController = controllers.Add(new MenuScreen.UIController
             {
+                MainCanvas = ui.Canvas,
                 PanelParentTransform = ui.PanelLayer,
             }),
             CameraController = controllers.Add(new SceneCameraController { cam = ui.Camera }),

@@ -9,11 +9,14 @@ public sealed class SceneInterface
     {
         Camera = scene.AddChild("Interface camera", new Vector3(0, 0, -CameraDistance)).Add(new Camera());
         var root = scene.AddChild(new RectNode("Canvas") { SizeDelta = Screen.Size });
+        Canvas = root.Add(new Canvas { Camera = Camera });
         ScreenLayer = root.AddRect("Screen");
         PanelLayer = root.AddRect("Panels");
     }
 
     public Camera Camera { get; }
+
+    public Canvas Canvas { get; }
 
     public RectNode ScreenLayer { get; }
 

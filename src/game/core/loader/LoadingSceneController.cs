@@ -23,7 +23,7 @@ public sealed partial class LoadingSceneController : SceneController<Loading.UIC
 
     protected override void OnCreate()
     {
-        // TODO(core): VersionChecker.CheckAppVersion();
+        VersionChecker.CheckAppVersion();
         App.TargetFrameRate = Constants.DEFAULT_TARGET_FPS;
         EngineLog.Filter = LogLevel.Exception;
         OnLoadingSceneStepUpdated += LoadingSceneStepUpdated;

@@ -73,9 +73,9 @@ public sealed partial class RemoteDataController : Singleton<RemoteDataControlle
     {
         parseOperations[SETTINGS_CONFIG_KEY] = ParseSettings;
         parseOperations[GameManager.STARTER_GAME_CONFIG_KEY] = GameManager.ParseStarterGameConfig;
-        // TODO(core): parseOperations["InventoryItemsConfig"] = () => InventoryConfig.instance.ParseItemsConfig();
-        // TODO(core): parseOperations["InventoryExchangesConfig"] = () => InventoryConfig.instance.ParseExchangesConfig();
-        // TODO(core): parseOperations["InventoryLifeSystemConfig"] = () => InventoryConfig.instance.ParseLifeSystemConfig();
+        parseOperations["InventoryItemsConfig"] = () => InventoryConfig.instance.ParseItemsConfig();
+        parseOperations["InventoryExchangesConfig"] = () => InventoryConfig.instance.ParseExchangesConfig();
+        parseOperations["InventoryLifeSystemConfig"] = () => InventoryConfig.instance.ParseLifeSystemConfig();
     }
 
     private Task FetchDataAsync()

@@ -20,7 +20,7 @@ public sealed class SceneLoader : Singleton<SceneLoader>
 
     public required CircleTransition circleTransition { get; init; }
 
-    // TODO(core): public Canvas? loadingCanvas { get; init; }
+    public Canvas? loadingCanvas { get; init; }
 
     public Node? defaultLoadingAnimation { get; init; }
 

@@ -3,7 +3,7 @@ namespace _GameCore.Scripts;
 /// <summary>Gives a scene's canvas and panel parent, and puts the modal mask behind panels that ask for one.</summary>
 public abstract class SceneUIController : Component
 {
-    // TODO(core): public required Canvas MainCanvas { get; init; }
+    public required Canvas MainCanvas { get; init; }
 
     public required RectNode PanelParentTransform { get; init; }
 
@@ -14,7 +14,7 @@ public abstract class SceneUIController : Component
 
     public virtual RectNode GetPanelParentTransform(bool isLocal) => PanelParentTransform;
 
-    // TODO(core): public void SetCameraForCanvases(Canvas canvas) => canvas.Camera = GameManager.instance.UICamera;
+    public void SetCameraForCanvases(Canvas canvas) => canvas.Camera = GameManager.instance.UICamera;
 
     public TutorialsUIController CreateTutorialsUIController()
     {

@@ -8,7 +8,7 @@ public sealed partial class GameManager : Singleton<GameManager>
 {
     public const string STARTER_GAME_CONFIG_KEY = "StarterGameConfig";
 
-    // TODO(core): private GameSaveData? gameSaveData;
+    private GameSaveData? gameSaveData;
 
     public required StarterGameConfig StarterGameConfig { get; set; }
 
@@ -50,15 +50,15 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     private static JsonSerializerSettings ReadInventoryItems(JsonSerializerSettings settings)
     {
-        // TODO(core): settings.Converters.Add(new InventoryItemDataConverter());
+        settings.Converters.Add(new InventoryItemDataConverter());
         settings.ObjectCreationHandling = ObjectCreationHandling.Replace;
         return settings;
     }
 
     private void CheckVelmoraStorage()
     {
-        // TODO(core): gameSaveData = new GameSaveData();
+        gameSaveData = new GameSaveData();
         StorageManager.CustomizePopulateSettings = ReadInventoryItems;
-        // TODO(core): Velmora.LoadStorage(gameSaveData);
+        Velmora.LoadStorage(gameSaveData);
     }
 }
