@@ -1,0 +1,84 @@
+namespace Pebblemoor.Content;
+
+/// <summary>The sunny toy town of the loader: a strip of hills, houses and road that repeats sideways.</summary>
+public static class Townscape
+{
+    public const float Width = 1152;
+    public const float Height = 700;
+
+    /// <summary>From the strip's top down to the middle of its road.</summary>
+    public const float RoadDepth = 560;
+
+    public static Sprite Sky { get; } = new(8, 256, s =>
+    {
+        var sky = Shape.RoundRect(-8, 0, 24, 256, 0);
+        s.Fill(sky, sky.Down(Palette.Sky, Color.Hex(0x86d5ff), Color.Hex(0xdcf6ff)));
+    });
+
+    public static Sprite Cloud { get; } = new(300, 140, s =>
+    {
+        var cloud = Shape.Path("M50 136A42 42 0 0 1 52 52A30 30 0 0 1 84 44A62 62 0 0 1 196 46A40 40 0 0 1 250 66A35 35 0 0 1 258 136Z");
+        s.Mould(cloud, Tone.White with { Body = Color.White, Shade = Color.Hex(0xd6ebff) }, 16);
+    });
+
+    public static Sprite Strip { get; } = new(Width, Height, s =>
+    {
+        Hill(s, "M-20 150H0C150 150 170 30 340 30S560 170 700 170S850 70 960 70S1070 150 1152 150H1172V700H-20Z", 0x9fe0c0, 0x86d3a0);
+        Hill(s, "M-20 220H0C120 220 200 290 380 290S680 170 850 170S1040 220 1152 220H1172V700H-20Z", 0xa5e880, 0x7ccb62);
+        Tree(s, 905, 215, 0.55f);
+        Tree(s, 965, 235, 0.42f);
+        Tree(s, 130, 275, 0.5f);
+        var lawn = Shape.Path("M-20 380H0C200 380 360 350 576 350S950 380 1152 380H1172V720H-20Z");
+        s.Fill(lawn, lawn.Down(Color.Hex(0xaeea88), Palette.Grass, Palette.Grass));
+
+        Tree(s, 75, 455, 1);
+        House(s, 250, 452, 1, Tone.Red, Tone.Cream);
+        House(s, 590, 440, 1.2f, Tone.Blue, Tone.White with { Ink = Tone.Cream.Ink });
+        Tree(s, 415, 462, 0.8f);
+        Tree(s, 770, 460, 0.9f);
+        House(s, 925, 452, 0.92f, Tone.Orange, Tone.Cream);
+        Tree(s, 1080, 462, 0.75f);
+        Road(s);
+    });
+
+    private static void Hill(Sketch s, string path, int top, int foot) =>
+        s.Fill(Shape.Path(path), Brush.Linear(0, 60, 0, 400, Color.Hex(top), Color.Hex(foot)));
+
+    private static void Tree(Sketch s, float x, float y, float scale)
+    {
+        var leaves = new Tone(Color.Hex(0x86e06a), Color.Hex(0x3db655), Color.Hex(0x258c48), Color.Hex(0x1a6038));
+        using var placed = s.Transform(x, y, 0, scale);
+        s.Fill(Shape.Ellipse(6, 0, 48, 11), leaves.Ink.WithAlpha(0.2f));
+        s.Solid(Shape.RoundRect(-10, -60, 20, 60, 7), Tone.Wood);
+        s.Solid(Shape.Path("M-26 -48A32 32 0 0 1 -42 -106A43 43 0 0 1 42 -106A32 32 0 0 1 26 -48Q0 -38 -26 -48Z"), leaves, 14, 4);
+        s.Glint("M-27 -116Q-20 -130 -6 -132", 7, 0.45f);
+    }
+
+    private static void House(Sketch s, float x, float y, float scale, Tone roof, Tone wall)
+    {
+        using var placed = s.Transform(x, y, 0, scale);
+        s.Fill(Shape.Ellipse(8, 0, 108, 14), Tone.Green.Ink.WithAlpha(0.2f));
+        s.Solid(Shape.RoundRect(36, -212, 26, 70, 5), Tone.Wood, 5, 4);
+        s.Solid(Shape.RoundRect(-78, -126, 156, 126, 10), wall, 8, 4);
+        s.Solid(Figures.Rounded(18, -106, -104, -58, -192, 58, -192, 106, -104), roof, 12, 4);
+        s.Line("M-62 -162H62M-76 -137H76", roof.Shade.WithAlpha(0.45f), 4);
+        s.Solid(Shape.Path("M-54 0V-52A21 21 0 0 1 -12 -52V0Z"), roof, 4);
+        s.Fill(Shape.Circle(-21, -32, 3.5f), Tone.Gold.Light);
+        s.Solid(Shape.RoundRect(10, -78, 48, 44, 8), Tone.Sky with { Ink = wall.Ink }, 4);
+        s.Line("M34 -76V-36M12 -56H56", Color.White, 4);
+    }
+
+    private static void Road(Sketch s)
+    {
+        const float half = 76;
+        const float dash = 144;
+        s.Fill(Shape.RoundRect(-20, RoadDepth - half - 14, Width + 40, 2 * half + 40, 0), Tone.White.Shade);
+        s.Fill(Shape.RoundRect(-20, RoadDepth - half - 14, Width + 40, 2 * half + 28, 0), Color.White);
+        var tarmac = Shape.RoundRect(-20, RoadDepth - half, Width + 40, 2 * half, 0);
+        s.Fill(tarmac, tarmac.Down(Palette.Road.Darker(0.14f), Palette.Road, Palette.Road));
+        for (var x = dash / 4; x < Width; x += dash)
+        {
+            s.Fill(Shape.RoundRect(x, RoadDepth - 5, dash / 2, 10, 5), Color.White);
+        }
+    }
+}
