@@ -7,6 +7,7 @@ public static class GameServices
     {
         scene.AddService(new TimeController());
         scene.AddService(new RemoteDataController());
+        scene.AddService(new AnalyticsServiceController());
         AnalyticsServices.AddTo(scene);
         scene.AddService(new InputHandler { Enabled = false });
         scene.AddService(new GameManager { StarterGameConfig = new() { maxAutoNextLevel = 3, maxNextLevelWithoutMenu = 3 } });

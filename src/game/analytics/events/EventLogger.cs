@@ -22,7 +22,7 @@ public sealed partial class EventLogger : Singleton<EventLogger>
 
     public void AnalyticsServiceLog(string eventName, IReadOnlyList<AnalyticsParameter> parameters)
     {
-        if (VelmoraSdk.VelmoraCore.IsAnalyticsServiceReady /* TODO(analytics): AnalyticsServiceController.IsReadyToUse */)
+        if (AnalyticsServiceController.IsReadyToUse)
         {
             DeviceServices.Analytics.LogEvent(eventName, parameters);
         }

@@ -28,7 +28,7 @@ public sealed partial class UserDataController
 
         FirstSessionTime = VNPlayerPrefs.GetDateTime(FirstSessionTimeKey) ?? DateTime.MinValue;
 
-        await Wait.Until(() => VelmoraSdk.VelmoraCore.IsAnalyticsServiceReady /* TODO(analytics): AnalyticsServiceController.IsReadyToUse */, DestroyToken);
+        await Wait.Until(() => AnalyticsServiceController.IsReadyToUse, DestroyToken);
         if (isFirstSession)
         {
             SetFirstRunProperties();
