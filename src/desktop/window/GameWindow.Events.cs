@@ -33,6 +33,9 @@ public sealed unsafe partial class GameWindow
                 case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
                     Input.ReportRelease(ToScreen(next.button.x, next.button.y));
                     break;
+                case SDL_EventType.SDL_EVENT_KEY_DOWN when !next.key.repeat && (uint)next.key.key <= char.MaxValue:
+                    Input.ReportKey((char)next.key.key);
+                    break;
                 case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                     Input.ReportWheel(next.wheel.y);
                     break;

@@ -4,6 +4,7 @@ namespace Pebblemoor.Engine;
 public static class Input
 {
     private static readonly Queue<(Vector2 Position, bool? IsDown)> Pending = [];
+    private static readonly Queue<char> PendingKeys = [];
     private static float _pendingWheel;
 
     /// <summary>Where the pointer is on the <see cref="Screen"/>. It may lie outside it.</summary>
@@ -23,6 +24,11 @@ public static class Input
 
     /// <summary>Notches that the wheel turned in this step; away from the player is positive.</summary>
     public static float Wheel { get; private set; }
+
+    /// <summary>The character of the key that went down in this step, if any.</summary>
+    public static char? Key { get; private set; }
+
+    public static void ReportKey(char key) => PendingKeys.Enqueue(key);
 
     public static void ReportMove(Vector2 position) => Pending.Enqueue((position, null));
 
@@ -45,6 +51,7 @@ public static class Input
             }
         }
 
+        Key = PendingKeys.TryDequeue(out var key) ? key : null;
         Delta = WasPressed ? Vector2.Zero : Position - before;
         (Wheel, _pendingWheel) = (_pendingWheel, 0);
     }

@@ -12,6 +12,9 @@ public sealed class PanelCommand : BaseCommand
 
     public Panel panel { get; }
 
+    /// <summary>Stopping the queue then completes the command but leaves its panel open.</summary>
+    public bool OutlivesQueue { get; init; }
+
     public override string ToString() => panel.OrNull()?.Node.Name is { Length: > 0 } name ? name : base.ToString();
 
     public override Task Execute()
@@ -37,7 +40,7 @@ public sealed class PanelCommand : BaseCommand
 
     internal override void Interrupt()
     {
-        if (panel.IsDestroyed)
+        if (panel.IsDestroyed || OutlivesQueue)
         {
             Complete();
             return;

@@ -6,8 +6,6 @@ public sealed class SceneLoader : Singleton<SceneLoader>
     private const float ShortestSceneSeconds = 1f;
     private const int SettlingSteps = 3;
 
-    private bool _isLoading;
-
     public enum LoadingStep
     {
         None = 0,
@@ -26,16 +24,18 @@ public sealed class SceneLoader : Singleton<SceneLoader>
 
     public Node? currentLoadingAnimation { get; private set; }
 
+    public bool IsLoading { get; private set; }
+
     /// <summary>Loads a scene by name; an unknown name is the menu. Refused while another load runs.</summary>
     public async Task LoadScene(string scene, Node? customLoadingAnimation = null)
     {
-        if (_isLoading)
+        if (IsLoading)
         {
             Log.Warning($"\"{scene}\" is not loaded: another scene is loading.");
             return;
         }
 
-        _isLoading = true;
+        IsLoading = true;
         try
         {
             await LoadScene(IndexOf(scene), customLoadingAnimation);
@@ -43,7 +43,7 @@ public sealed class SceneLoader : Singleton<SceneLoader>
         }
         finally
         {
-            _isLoading = false;
+            IsLoading = false;
         }
 
         await SetActiveLoadingPanel(false);

@@ -1,0 +1,10 @@
+namespace _Project.Scripts;
+
+/// <summary>The scene layers that the rules of the board switch between.</summary>
+public static class BoardLayers
+{
+    public const int Default = 0;
+
+    /// <summary>Meshes on this layer are drawn with an outline: the cars that a tap would send.</summary>
+    public const int Outlined = 10;
+}

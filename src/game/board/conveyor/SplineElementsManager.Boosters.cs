@@ -1,0 +1,80 @@
+namespace _Project.Scripts;
+
+// Boosters never change the conveyor themselves: they leave a request that the next tick serves.
+public sealed partial class SplineElementsManager
+{
+    /// <summary>Runs at the next tick in place of a move.</summary>
+    public Action? pendingBoosterAction;
+
+    private Action? _undoConfirmedCallback;
+    private Action? _removeColorConfirmedCallback;
+    private bool _boosterPauseConveyor;
+
+    /// <summary>Undoes the last dispatch at the next tick, calling back first; dropped silently if that is no longer possible.</summary>
+    public void RequestUndo(Action onConfirmed) => _undoConfirmedCallback = onConfirmed;
+
+    public void RequestRemoveColor(Action onConfirmed) => _removeColorConfirmedCallback = onConfirmed;
+
+    public void PauseConveyorForBooster()
+    {
+        _boosterPauseConveyor = true;
+        gameUnitList.ForEach(car => car.SetMoveStatus(false));
+    }
+
+    public void ResumeConveyorForBooster()
+    {
+        _boosterPauseConveyor = false;
+        RequestWinTest();
+    }
+
+    /// <summary>Cuts the conveyor into more cells; the cars glide to theirs and keep their order.</summary>
+    public bool TryApplyExtraCapacity(int extraCells)
+    {
+        if (cellCount == 0)
+        {
+            return false;
+        }
+
+        var oldEdges = edges;
+        CurrentBoard.Grid.ExpandCapacity(extraCells);
+        CurrentBoard.Level.SplineSpawner.FixLevelSpeed();
+        RebindHoldersToGrid();
+        AdoptGrid();
+        foreach (var car in gameUnitList)
+        {
+            var cell = WrapCell(car.EdgeIndex + extraCells);
+            edgeSlots[cell] = car;
+            car.ApplyBoosterCellShiftAnimated(cell, oldEdges[car.EdgeIndex], edges[cell], moveDuration, cellCount, extraCells);
+            car.ApplyConveyorScale();
+        }
+
+        CurrentBoard.Gameplay.ExpandCapacitySilent(extraCells);
+        return true;
+    }
+
+    private static Action? Take(ref Action? request) => Interlocked.Exchange(ref request, null);
+
+    private void ServeBoosterRequests()
+    {
+        if (Take(ref _undoConfirmedCallback) is { } confirmUndo && IsUndoBoosterAvailable())
+        {
+            confirmUndo.Raise();
+            ExecuteUndo();
+        }
+
+        Take(ref _removeColorConfirmedCallback).Raise();
+    }
+
+    private bool TryRunPendingBoosterAction()
+    {
+        var action = Take(ref pendingBoosterAction);
+        action.Raise();
+        return action is not null;
+    }
+
+    private void DropBoosterRequests()
+    {
+        pendingBoosterAction = _undoConfirmedCallback = _removeColorConfirmedCallback = null;
+        _boosterPauseConveyor = false;
+    }
+}

@@ -1,0 +1,101 @@
+namespace _Project.Scripts;
+
+// The record of the last dispatch, and taking it back.
+public sealed partial class SplineElementsManager
+{
+    public float undoJumpPower = 3;
+    public float undoJumpDuration = 0.5f;
+    public int undoJumpCount = 1;
+    public Ease undoJumpEase = Ease.OutQuad;
+    public float undoPerPieceDelay = 0.08f;
+    public float undoRotateDuration = 0.3f;
+
+    // Every car that joined since the last dispatch began, whichever holder sent it.
+    private readonly List<Car> _lastDispatchedGameUnits = [];
+    private Holder? _lastDispatchedHolder;
+    private int _lastDispatchedHolderPieceCount;
+
+    /// <summary>Not while a holder has cars reserved or leaving, once a sent car is in a completed holder, or once the sender took cars in.</summary>
+    public bool IsUndoBoosterAvailable() =>
+        dispatchHolders.Count == 0
+        && dispatchResponseHolders.Count == 0
+        && _lastDispatchedHolder is { } holder
+        && _lastDispatchedGameUnits.Count > 0
+        && !_lastDispatchedGameUnits.Exists(car => car.IsInThePool || FindHolderContainingPiece(car) is { IsCompleted: true })
+        && _lastDispatchedHolderPieceCount - _lastDispatchedGameUnits.Count >= holder.Pieces.Count();
+
+    /// <summary>Drops cars that a booster has removed from the record.</summary>
+    public void UpdateLastDispatchedGameUnits(IEnumerable<Car> removedUnits)
+    {
+        if (_lastDispatchedGameUnits.RemoveAll(removedUnits.Contains) > 0 && _lastDispatchedGameUnits.Count == 0)
+        {
+            ResetLastDispatchedGameUnits();
+        }
+
+        _lastDispatchedHolderPieceCount = _lastDispatchedHolder?.Pieces.Count() ?? 0;
+    }
+
+    public void InvalidateUndoIfAffected(Holder shuffledHolder)
+    {
+        if (shuffledHolder.Pieces.Any(_lastDispatchedGameUnits.Contains))
+        {
+            ResetLastDispatchedGameUnits();
+        }
+    }
+
+    public Holder? FindHolderContainingPiece(Car piece) => holderControllers.Find(holder => holder.Pieces.Contains(piece));
+
+    private void StartUndoRecord(Holder holder)
+    {
+        _lastDispatchedGameUnits.Clear();
+        _lastDispatchedHolder = holder;
+        _lastDispatchedHolderPieceCount = holder.Pieces.Count();
+    }
+
+    private void ResetLastDispatchedGameUnits()
+    {
+        _lastDispatchedGameUnits.Clear();
+        _lastDispatchedHolder = null;
+        _lastDispatchedHolderPieceCount = 0;
+    }
+
+    private void ExecuteUndo()
+    {
+        if (_lastDispatchedHolder is not { } holder)
+        {
+            return;
+        }
+
+        List<(Car Piece, Vector3 From)> piecesToAnimate = [];
+        holder.ExecuteUndoRestore(_lastDispatchedGameUnits, piecesToAnimate, RemoveGameUnitFromCurrentLocation);
+        holder.RebuildAfterShuffle();
+        holder.RefreshOutline();
+        foreach (var (index, (piece, from)) in piecesToAnimate.Index())
+        {
+            AnimateUndoPiece(piece, from, undoPerPieceDelay * index);
+        }
+
+        ResetLastDispatchedGameUnits();
+    }
+
+    private void RemoveGameUnitFromCurrentLocation(Car car)
+    {
+        car.StopFollowingSilent();
+        ForceRemoveGameUnitFromConveyor(car);
+        if (FindHolderContainingPiece(car) is { } holder)
+        {
+            holder.RemovePieceForBooster(car);
+            holder.RefreshOutline();
+        }
+    }
+
+    private void AnimateUndoPiece(Car piece, Vector3 fromWorldPos, float delay)
+    {
+        var car = piece.Node;
+        car.Position = fromWorldPos;
+        piece.StartMove(new Sequence()
+            .AppendInterval(delay)
+            .Append(car.TweenLocalJump(Vector3.Zero, undoJumpPower, undoJumpCount, undoJumpDuration).WithEase(undoJumpEase))
+            .Join(car.TweenLocalRotation(Quaternion.Identity, undoRotateDuration)));
+    }
+}

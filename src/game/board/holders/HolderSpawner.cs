@@ -1,0 +1,100 @@
+namespace _Project.Scripts;
+
+/// <summary>Creates the holders of a level, lists them and measures the area they cover.</summary>
+public sealed class HolderSpawner : Component
+{
+    private const float HolderHeight = 0.3f;
+    private const float HalfWidth = 2.75f;
+    private const float HalfLength = 6;
+    private const float HalfLineLength = 1.2f;
+    private const float RefitSeconds = 0.4f;
+
+    public required Func<StandardHolderController> standardHolderTemplate;
+    public required Func<TunnelController> tunnelTemplate;
+    public required Func<ExtraHolderController> extraHolderTemplate;
+
+    // Each in the order of the level's records.
+    public readonly List<StandardHolderController> spawnedBoxes = [];
+    public readonly List<TunnelController> spawnedTunnels = [];
+    public readonly List<ExtraHolderController> spawnedExtraHolders = [];
+    public readonly List<Holder> allHolders = [];
+
+    public BoardBounds bounds { get; private set; }
+
+    private static List<HolderData> Records =>
+        (GameManager.instance.IsLevelEditorScene ? LevelSystem.instance.GetCurrentLevelData() : CurrentBoard.Level.ActiveCachedLevelData)
+        .holderDataList ?? [];
+
+    public void Initialize()
+    {
+        foreach (var record in Records)
+        {
+            allHolders.Add(record.HolderType switch
+            {
+                HolderType.Tunnel => CreateNewHolder(record, tunnelTemplate, "Tunnel_", spawnedTunnels),
+                HolderType.ExtraHolder => CreateNewHolder(record, extraHolderTemplate, "ExtraHolder_", spawnedExtraHolders),
+                _ => CreateNewHolder(record, standardHolderTemplate, "Holder_", spawnedBoxes),
+            });
+        }
+
+        bounds = CalculateOverallWorldBoundsWithBoxSize();
+    }
+
+    /// <summary>Measures the board again and moves the camera onto it.</summary>
+    public void RecalculateBoundsAndCamera()
+    {
+        bounds = CalculateOverallWorldBoundsWithBoxSize();
+        CurrentBoard.Gameplay.CameraController.AnimateFitToBounds(CurrentBoard.Level.SplineSpawner.splineBounds, bounds, RefitSeconds);
+    }
+
+    public void ClearAllBoxes()
+    {
+        allHolders.ForEach(holder => holder.OrNull()?.Node.Destroy());
+        allHolders.Clear();
+        spawnedBoxes.Clear();
+        spawnedTunnels.Clear();
+        spawnedExtraHolders.Clear();
+    }
+
+    private static Vector3 CellToWorldCenter(float x, float y) => new(x, 0, y);
+
+    private static BoardBounds Footprint(Vector3 center, float halfLength, bool isSideways) =>
+        isSideways ? BoardBounds.Around(center, halfLength, HalfWidth) : BoardBounds.Around(center, HalfWidth, halfLength);
+
+    private Holder CreateNewHolder<T>(HolderData record, Func<T> template, string namePrefix, List<T> ofItsKind)
+        where T : Holder
+    {
+        var holder = template();
+        holder.Node.Name = $"{namePrefix}{record.direction}_{allHolders.Count}";
+        holder.Node.SetParent(Node, keepWorld: false);
+        holder.Node.LocalEulerAngles = new Vector3(0, record.directionValue, 0);
+        holder.Node.Position = CellToWorldCenter(record.x, record.y) with { Y = HolderHeight };
+        holder.Node.SetActive(true);
+        holder.Initialize(record);
+        if (holder is not ExtraHolderController)
+        {
+            holder.InitializeStates(record.states);
+            StatesHelper.instance.TryToActivateCurrentState(holder);
+        }
+
+        ofItsKind.Add(holder);
+        return holder;
+    }
+
+    private BoardBounds CalculateOverallWorldBoundsWithBoxSize()
+    {
+        if (Records.Count == 0)
+        {
+            Log.Warning("Box verisi bulunamadı.");
+        }
+
+        var fixedHolders = Records
+            .Where(record => record.HolderType != HolderType.ExtraHolder)
+            .Select(record => Footprint(
+                CellToWorldCenter(record.x, record.y), HalfLength, record.direction is HolderDirectionTypes.Left or HolderDirectionTypes.Right));
+        var openExtraHolders = spawnedExtraHolders
+            .Where(holder => !holder.IsClosed)
+            .Select(holder => Footprint(holder.Node.Position, HalfLineLength * holder.CurrentLineCount, Holder.IsSideways(holder.Node.EulerAngles.Y)));
+        return BoardBounds.Covering(fixedHolders.Concat(openExtraHolders));
+    }
+}

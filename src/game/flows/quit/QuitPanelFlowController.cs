@@ -1,0 +1,61 @@
+namespace _GameCore.Scripts;
+
+/// <summary>Drives the quit panel: its first step runs as the panel opens, each further one at a press of its action button.</summary>
+public sealed class QuitPanelFlowController : CommandFlowController<QuitPanelFlowOrder, QuitPanelFlowCommandType>
+{
+    // TODO(screens): public QuitPanel quitPanel, and GameCurrenciesArea : CustomContentArea (an Image lifeIcon, empty Initialize).
+    public override void Initialize(int startIndex = -1)
+    {
+        ClearQueue();
+        base.Initialize(startIndex);
+        CheckFlow();
+        ArrangeQueueBeforeExecution();
+        Execute();
+    }
+
+    public override void CheckFlow(CancellationToken cancellationToken = default)
+    {
+        AddToQueue(CreateCommandTemplate(QuitPanelFlowCommandType.ShowGameCurrenciesArea, task: ShowGameCurrenciesArea));
+        AddToQueue(CreateCommandTemplate(QuitPanelFlowCommandType.InitializeFailGameFlow, task: QuitLevel, force: true));
+    }
+
+    public override void Execute()
+    {
+        base.Execute();
+        if (CanBeExecuted)
+        {
+            queue[index].task?.Invoke().Forget();
+        }
+    }
+
+    protected override void ArrangeQueueBeforeExecution()
+    {
+        base.ArrangeQueueBeforeExecution();
+        LimitQueueBeforeExecution();
+    }
+
+    protected override void CancelFlow()
+    {
+    }
+
+    // TODO(screens): quitPanel.CreateCustomContentArea<GameCurrenciesArea>(ObjectType.QuitPanelGameCurrenciesArea), then return quitPanel.LoadContentArea().
+    private Task ShowGameCurrenciesArea() => Task.CompletedTask;
+
+    private Task QuitLevel()
+    {
+        // TODO(screens): quitPanel.ResetCustomContents(sceneTransition: true);
+        BoardFeedback.Play(SoundEffectType.LevelFailSound);
+        EventLogger.instance?.LogLevelFailed(GameFailReason.Quit);
+        if (LevelSystem.IsLevelEqualsOrLessThanLimit(GameManager.instance.MaxAutoNextLevel))
+        {
+            GameManager.instance.SetGameStatus(GameStatus.Leaving);
+            CurrentBoard.Gameplay.ReloadGameScene();
+        }
+        else
+        {
+            CurrentBoard.Gameplay.InitializeFailGameFlow(GameFailReason.Quit);
+        }
+
+        return Task.CompletedTask;
+    }
+}
