@@ -13,6 +13,12 @@ public static class ItemCatalog
         itemType = InventoryItemType.Coin,
         itemName = "Coins",
         description = "Spend coins on boosters, lives and a second chance.",
+        Icons =
+        [
+            new(Icons.Coin),
+            new(Icons.CoinPiles[0], iconType: CurrencyItemIconType.Variant1),
+            new(Icons.CoinPiles[2], iconType: CurrencyItemIconType.Variant2),
+        ],
     };
 
     private static LifeInfo Lives() => new()
@@ -21,6 +27,8 @@ public static class ItemCatalog
         itemName = "Lives",
         description = "Leaving a level unfinished costs a life.",
         priority = 1,
+        Icons = [new(Icons.Heart), new(Icons.UnlimitedHeart, TimeBased)],
+        FailIcons = [new(Icons.BrokenHeart), new(Icons.UnlimitedHeart, TimeBased)],
     };
 
     private static BoosterInfo[] Boosters() =>
@@ -32,6 +40,7 @@ public static class ItemCatalog
             description = "Call the cars of your last move back to their box.",
             exchangePanelDescription = "Take back your last move!",
             priority = 2,
+            Icons = [new(Icons.Undo)],
             animationObjectType = ObjectType.UndoAnimationObject,
             effectValue = 1,
         },
@@ -42,6 +51,7 @@ public static class ItemCatalog
             description = "Pick a box to shuffle the cars inside it.",
             exchangePanelDescription = "Shuffle the cars of a box!",
             priority = 3,
+            Icons = [new(Icons.Shuffle)],
             animationObjectType = ObjectType.ShuffleAnimationObject,
             effectValue = 1,
         },
@@ -52,6 +62,7 @@ public static class ItemCatalog
             description = "Make room for more cars on the road.",
             exchangePanelDescription = "Make room for * more cars on the road!",
             priority = 4,
+            Icons = [new(Icons.ExtraCapacity)],
             animationObjectType = ObjectType.ExtraCapacityAnimationObject,
             effectValue = 2,
         },
@@ -62,6 +73,7 @@ public static class ItemCatalog
             description = "Open a spare box, or make it longer.",
             exchangePanelDescription = "Open a spare box to park cars in!",
             priority = 5,
+            Icons = [new(Icons.ExtraHolder)],
             animationObjectType = ObjectType.ExtraHolderAnimationObject,
             effectValue = 1,
         },
@@ -72,6 +84,7 @@ public static class ItemCatalog
             description = "Send every car of one color home.",
             exchangePanelDescription = "Clear every car of one color!",
             priority = 6,
+            Icons = [new(Icons.RemoveColor)],
             animationObjectType = ObjectType.RemoveColorAnimationObject,
             effectValue = 1,
         },

@@ -30,6 +30,8 @@ public abstract class BaseInventoryItemInfo : IItemIDHolder
     protected InventoryItemRemoteInfo? Config =>
         InventorySystem.ItemsConfig.GetRemoteInfo(ID) ?? InventoryConfig.instance.builtInItemsConfig.GetRemoteInfo(ID);
 
+    public abstract Sprite GetIcon(CurrencyItemIconType iconType, InventoryItemConsumeType itemConsumeType);
+
     /// <summary>The replacement meant for the nearest amount of the same consume type, else the first one.</summary>
     public virtual InventoryItem? GetFallbackItem(InventoryItem itemToReplace)
     {

@@ -10,4 +10,14 @@ public sealed class LifeInfo : InventoryItemInfo<InventoryItemIcon>, IInternalIt
     /// <summary>Seconds until a lost life comes back.</summary>
     public int RenewInterval => InventorySystem.LifeSystemConfig.renewInterval;
 
+    public Sprite? GetFailIcon(InventoryItemConsumeType itemConsumeType)
+    {
+        var icon = FailIcons.Find(entry => entry.itemConsumeType == itemConsumeType)?.icon;
+        if (icon is null)
+        {
+            EngineLog.Info($"icon could not be found: no fail icon is {itemConsumeType}");
+        }
+
+        return icon;
+    }
 }

@@ -66,6 +66,8 @@ public class InventoryItem : IItemIDHolder
         ? Extensions.GetCountBasedStr(amount, CountPrefix)
         : Extensions.GetTimeBasedStr(amount, dynamicText: false, shorten: false);
 
+    public Sprite GetIconSprite(CurrencyItemIconType type = CurrencyItemIconType.Default) => Info.GetIcon(type, itemConsumeType);
+
     /// <summary>Whether the two amounts are of the same thing, so that they can be added up.</summary>
     public bool StacksWith(InventoryItem other) => ID == other.ID && itemConsumeType == other.itemConsumeType;
 }
