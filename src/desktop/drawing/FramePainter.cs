@@ -13,6 +13,7 @@ internal sealed class FramePainter : IDisposable
     private readonly GL _gl;
     private readonly WorldPainter _world;
     private readonly GRContext _skia;
+    private readonly InterfacePainter _interface;
     private (SKSurface Surface, Size Size)? _window;
 
     public FramePainter(Func<string, nint> findFunction)
@@ -23,6 +24,7 @@ internal sealed class FramePainter : IDisposable
         // Some drivers answer to any name at all, which would make Skia call into a window system that isn't there.
         using var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("gl", StringComparison.Ordinal) ? findFunction(name) : 0);
         _skia = GRContext.CreateGl(functions) ?? throw new DisplayException("the graphics driver lacks functions of OpenGL 3.3.");
+        _interface = new InterfacePainter(_skia);
     }
 
     public void DrawToWindow(Size size)
@@ -49,6 +51,7 @@ internal sealed class FramePainter : IDisposable
     public void Dispose()
     {
         _window?.Surface.Dispose();
+        _interface.Dispose();
         _skia.Dispose();
         _gl.Dispose();
     }
@@ -58,7 +61,7 @@ internal sealed class FramePainter : IDisposable
         var fit = new ViewFit(size);
         _world.Draw(framebuffer, fit);
         _skia.ResetContext();
-        // TODO(lead): _interface.Paint(surface.Canvas, ...)
+        _interface.Paint(surface.Canvas, fit);
         _skia.Flush();
     }
 

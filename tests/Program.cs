@@ -1,6 +1,0 @@
-namespace Pebblemoor.Tests;
-
-internal static class Program
-{
-    private static int Main() => 0;
-}
