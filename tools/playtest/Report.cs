@@ -12,7 +12,7 @@ internal static class Report
         new
         {
             Scene = Scenes.ActiveName,
-            Status = (int)GameManager.GameStatus,
+            Status = (int)(GameManager.instance?.GameStatus ?? GameStatus.None),
             // TODO(board): Level, LevelId
             Panels = Sight.Panels(),
             Texts = Sight.Texts(),

@@ -68,7 +68,7 @@ internal static class TestProcess
         var instance = method.IsStatic ? null : Activator.CreateInstance(method.DeclaringType!, nonPublic: true);
         using var fixture = instance as IDisposable;
         var arguments = Reflector.ConvertArguments(
-            Reflector.Wrap(method).ResolveMethodArguments(row), [.. method.GetParameters().Select(parameter => parameter.ParameterType)]);
+            method.ResolveMethodArguments(row), [.. method.GetParameters().Select(parameter => parameter.ParameterType)]);
         (method.Invoke(instance, BindingFlags.DoNotWrapExceptions, null, arguments, null) as Task)?.GetAwaiter().GetResult();
     }
 }

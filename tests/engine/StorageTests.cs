@@ -1,0 +1,92 @@
+using Newtonsoft.Json.Linq;
+
+namespace Pebblemoor.Tests;
+
+public sealed class StorageTests
+{
+    [Fact]
+    public void PreferencesSurviveARestart()
+    {
+        var folder = TempFolder.Create();
+        FreshProcess.Run(folder, static folder =>
+        {
+            using var app = TestApp.Start(folder);
+            Preferences.SetInt("Coins", -7);
+            Preferences.SetFloat("Volume", 0.1f);
+            Preferences.SetString("Date", "2030-01-01T00:00:00Z ü");
+        });
+
+        using var app = TestApp.Start(folder);
+
+        Assert.Equal((-7, 0.1f, "2030-01-01T00:00:00Z ü"), (Preferences.GetInt("Coins"), Preferences.GetFloat("Volume"), Preferences.GetString("Date")));
+        Assert.False(Preferences.WereLost);
+    }
+
+    [Theory]
+    [InlineData("{\"Coins\": 5")]
+    [InlineData("[1]")]
+    [InlineData("")]
+    public void AnUnreadableFileIsSetAsideAndNeverOverwritten(string text)
+    {
+        var folder = TempFolder.Create(preferences: text);
+
+        TestApp.Start(folder).Dispose();
+
+        Assert.True(Preferences.WereLost);
+        Assert.Equal(text, File.ReadAllText(Path.Combine(folder, "preferences.json.unreadable-1")));
+    }
+
+    [Fact]
+    public void AKillDuringAStreamOfWritesLeavesOneWholeState()
+    {
+        var folder = TempFolder.Create();
+        for (var attempt = 0; attempt < 8; attempt++)
+        {
+            using var writer = FreshProcess.Start(folder, static folder =>
+            {
+                using var app = TestApp.Start(folder);
+                for (var i = 0; i < 100_000; i++)
+                {
+                    Preferences.SetInt("First", i);
+                    Preferences.SetString("Padding", new string('x', 50_000 + i));
+                    Preferences.SetInt("Last", i);
+                    Preferences.SaveNow();
+                    Console.WriteLine();
+                }
+            });
+            writer.StandardOutput.ReadLine();
+            Thread.Sleep(attempt * 7);
+            writer.Kill();
+            writer.WaitForExit();
+
+            var stored = JObject.Parse(File.ReadAllText(Path.Combine(folder, "preferences.json")));
+            Assert.Equal((int?)stored["First"], (int?)stored["Last"]);
+        }
+    }
+
+    [Fact]
+    public void AFolderThatIsInUseOrCannotBeWrittenIsRefusedInOneLine()
+    {
+        var folder = TempFolder.Create(settings: "{}");
+        using var app = TestApp.Start(folder);
+
+        var second = FreshProcess.Run(folder, static folder => Console.Write(Assert.Throws<PlayerFolderException>(() => PlayerFolder.Open(folder)).Message));
+        var blocked = Assert.Throws<PlayerFolderException>(() => PlayerFolder.Open(Path.Combine(folder, "settings.json", "below")));
+
+        Assert.Contains("already running", second);
+        Assert.Contains("cannot write", blocked.Message);
+    }
+
+    [Fact]
+    public void MalformedSettingsAreReportedByNameAndLineWithoutTheirValues()
+    {
+        var folder = TempFolder.Create(settings: "{\n\"debugEntryCode\": \"hush\",\n\"token\": 12hush }");
+
+        using var app = TestApp.Start(folder);
+
+        var log = File.ReadAllText(Path.Combine(folder, "log.txt"));
+        Assert.Contains("settings.json is malformed at line 3", log);
+        Assert.DoesNotContain("hush", log);
+        Assert.Null(AppSettings.Text("debugEntryCode"));
+    }
+}
