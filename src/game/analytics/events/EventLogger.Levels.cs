@@ -21,8 +21,8 @@ public sealed partial class EventLogger
         [
             .. LevelParameters,
             new("life", Lives),
-            new("totalCapacity", 0 /* TODO(analytics): Gameplay?.conveyorCapacity ?? 0 */),
-            new("maxCapacity", 0 /* TODO(analytics): Gameplay?.highestGameUnitCountOnConveyor ?? 0 */),
+            new("totalCapacity", Gameplay?.conveyorCapacity ?? 0),
+            new("maxCapacity", Gameplay?.highestGameUnitCountOnConveyor ?? 0),
         ]);
         EventTrackingService.LogProgressionEvent("LevelCompleted", LevelParameters);
     });

@@ -25,9 +25,9 @@ public sealed partial class EventLogger
     // At a win, the level system has already moved on to the next level.
     private static bool IsWon => GameManager.instance?.GameStatusContains(GameStatus.Success) == true;
 
-    private static int Coins => 0 /* TODO(analytics): InventorySystem.GetInventoryItemAmount(new ItemID(InventoryItemType.Coin)) */;
+    private static int Coins => InventorySystem.GetInventoryItemAmount(new ItemID(InventoryItemType.Coin));
 
-    private static int Lives => 0 /* TODO(analytics): InventorySystem.GetInventoryItemAmount(new ItemID(InventoryItemType.Life)) */;
+    private static int Lives => InventorySystem.GetInventoryItemAmount(new ItemID(InventoryItemType.Life));
 
     private static int WinStreak => GameplayHistory.GetWinStreakCount();
 
@@ -35,7 +35,7 @@ public sealed partial class EventLogger
 
     private static GameplayController? Gameplay => GameManager.instance?.GameplayController;
 
-    private static float RemainingRatio => 1 - (0 /* TODO(analytics): Gameplay?.LevelController.LevelCompleteRatio ?? 0 */);
+    private static float RemainingRatio => 1 - (Gameplay?.LevelController.LevelCompleteRatio ?? 0);
 
     private static Parameter[] LevelParameters => [new("level", LevelIndex), new("originalLevel", OriginalLevelIndex)];
 

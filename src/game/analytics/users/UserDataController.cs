@@ -75,7 +75,7 @@ public sealed partial class UserDataController : Singleton<UserDataController>
         base.OnCreate();
         if (IsInstance)
         {
-            Task.CompletedTask /* TODO(analytics): LocalData.SetCountryCode() */.Forget();
+            LocalData.SetCountryCode().Forget();
         }
     }
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Newtonsoft.Json;
+using VelmoraSdk;
 
 namespace _GameCore.Scripts;
 
@@ -66,7 +67,12 @@ public static class VNPlayerPrefs
 
     public static void DeleteKey(string key) => Preferences.DeleteKey(key);
 
-    public static void DeleteAll() => Preferences.DeleteAll();
+    /// <summary>A deliberate wipe, which the save copy must not undo.</summary>
+    public static void DeleteAll()
+    {
+        Preferences.DeleteAll();
+        StorageManager.Clear();
+    }
 
     /// <summary>Wipes preferences of an older format. Runs before the first scene, so nothing has read them yet.</summary>
     public static void CheckVersion()

@@ -10,7 +10,7 @@ public sealed class MetaDataWrapper
     private readonly UserMetaDataWrapper _user = new();
     private readonly string _advertisingId = Extensions.GetAndroidAdvertiserId();
     private readonly string? _eventVersion = EventTrackingAPI.Version;
-    private readonly string _userId = Extensions.GetUserIdentifier() /* TODO(analytics): LocalData.UserId */;
+    private readonly string _userId = LocalData.UserId;
 
     private static ConnectionType Connection => DeviceServices.Reachability switch
     {

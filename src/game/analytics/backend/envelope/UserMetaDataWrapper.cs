@@ -21,7 +21,7 @@ public sealed class UserMetaDataWrapper
             manufacturer = Extensions.GetManufacturer(),
             os_version = device.OperatingSystem,
             installedAt = InstalledAt,
-            countryCode = string.Empty /* TODO(analytics): LocalData.CountryCode */ is { Length: > 0 } code ? code : null,
+            countryCode = LocalData.CountryCode is { Length: > 0 } code ? code : null,
             sessionCount = session?.sessionCount ?? 0,
             totalSessionTime = session?.CurrentTotalSessionTime ?? 0,
             testRoutingValue = CustomProperties.GetProperty("testRoutingValue"),
