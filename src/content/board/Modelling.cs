@@ -15,14 +15,7 @@ internal static class Modelling
 
     /// <summary>Adds a child that draws a mesh.</summary>
     public static MeshRenderer AddModel(this Node parent, Mesh mesh, Vector3 position = default, Material? material = null) =>
-        parent.AddPoint(mesh.Name, position).Add(new MeshRenderer { Mesh = mesh, Material = material ?? Toy });
-
-    public static Node AddPoint(this Node parent, string name, Vector3 position)
-    {
-        var point = parent.AddChild(name);
-        point.LocalPosition = position;
-        return point;
-    }
+        parent.AddChild(mesh.Name, position).Add(new MeshRenderer { Mesh = mesh, Material = material ?? Toy });
 
     public static Node SwitchedOff(this Node node)
     {

@@ -8,4 +8,5 @@ public sealed class ColorData
     public required Material holderMaterial;
     public required Material holderMaterial2;
     public Color vfxColor;
+    public Sprite? coverSprite;
 }

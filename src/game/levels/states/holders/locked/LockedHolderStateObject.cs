@@ -6,6 +6,7 @@ public sealed class LockedHolderStateObject : CountdownStateObject
     public const string CloseAnimation = "Close_Animation";
     private const float SHAKE_SECONDS = 0.2f;
 
+    public required SpriteRenderer spriteRenderer;
     public required Node connectObject;
     public Holder? holder;
 

@@ -1,0 +1,73 @@
+namespace Pebblemoor.Content;
+
+/// <summary>The flat signs that float over the board, 100 units to a world unit.</summary>
+internal static class BoardSprites
+{
+    /// <summary>How far right of a cover sign's middle its count stands, in world units.</summary>
+    public const float CoverCountOffset = 1.05f;
+
+    private const float Disc = 300;
+    private const float Middle = Disc / 2;
+
+    public static Sprite CountDisc { get; } = Badge(BoardColors.Ink.Lighter(0.12f), _ => { });
+
+    public static Sprite Tick { get; } = Badge(BoardColors.Done, s =>
+    {
+        var tick = Shape.Path("M92 152L134 194L210 108");
+        s.Stroke(tick.Offset(0, 9), BoardColors.Done.Darker(0.3f), 40);
+        s.Stroke(tick, Color.White, 40);
+    });
+
+    public static Sprite NoEntry { get; } = Badge(BoardColors.Warning, s => s.Fill(Shape.RoundRect(72, 126, 156, 48, 14), Color.White));
+
+    public static Sprite CapacityPill { get; } = new(610, 280, s =>
+    {
+        s.Fill(Shape.RoundRect(4, 26, 602, 252, 126), BoardColors.Ink.WithAlpha(0.25f));
+        s.Fill(Shape.RoundRect(4, 12, 602, 252, 126), Color.White);
+        s.Fill(Shape.RoundRect(22, 30, 566, 216, 108), Brush.Vertical(s.Bounds, BoardColors.Ink.Lighter(0.16f), BoardColors.Ink));
+    });
+
+    public static Sprite Halo { get; } = new(600, 600, s =>
+        s.Fill(Shape.Circle(300, 300, 300), Brush.Radial(300, 300, 300, Color.White.WithAlpha(0.55f), Color.White.WithAlpha(0))));
+
+    public static IReadOnlyList<Sprite> Praise { get; } =
+    [
+        Word("Nice!", 0xffe966, 0xffa51f),
+        Word("Great!", 0xb8f77a, 0x45c230),
+        Word("Super!", 0xb0f1ff, 0x35a9f7),
+        Word("Parked!", 0xffc2e4, 0xff4fa9),
+        Word("Wow!", 0xe3c2ff, 0xa355f2),
+    ];
+
+    /// <summary>The colour to complete, as a disc with its roof mark, beside room for the count.</summary>
+    public static Sprite CoverSign(CarColor color) => new(480, 280, s =>
+    {
+        s.Fill(Shape.RoundRect(6, 20, 468, 256, 128), BoardColors.Ink.WithAlpha(0.3f));
+        s.Fill(Shape.RoundRect(6, 8, 468, 256, 128), Color.White);
+        s.Fill(Shape.RoundRect(26, 28, 428, 216, 108), BoardColors.Ink.Lighter(0.08f));
+        s.Fill(Shape.Circle(134, 136, 120), Color.White);
+        s.Fill(Shape.Circle(134, 136, 106), color.Color);
+        foreach (var outline in color.Mark)
+        {
+            s.Fill(Shape.Polygon(outline.Select(point => new Vector2(134, 136) + point * new Vector2(68, -68))), color.MarkColor);
+        }
+    });
+
+    private static Sprite Badge(Color color, Action<Sketch> drawSign) => new(Disc, Disc, s =>
+    {
+        s.Fill(Shape.Circle(Middle, Middle + 10, 138), BoardColors.Ink.WithAlpha(0.3f));
+        s.Fill(Shape.Circle(Middle, Middle, 138), Color.White);
+        s.Fill(Shape.Circle(Middle, Middle, 116), Brush.Vertical(s.Bounds, color.Lighter(0.2f), color.Darker(0.14f)));
+        drawSign(s);
+    });
+
+    private static Sprite Word(string word, int top, int bottom) => new(1100, 340, s =>
+    {
+        const float size = 230;
+        var middle = s.Size / 2;
+        s.Text(word, middle.X, middle.Y + 14, size, BoardColors.Ink, grow: 34);
+        s.Text(word, middle.X, middle.Y, size, BoardColors.Ink, grow: 34);
+        s.Text(word, middle.X, middle.Y, size, Color.White, grow: 16);
+        s.Text(word, middle.X, middle.Y, size, Brush.Linear(0, middle.Y - 90, 0, middle.Y + 60, Color.Hex(top), Color.Hex(bottom)));
+    });
+}

@@ -1,0 +1,49 @@
+using static Pebblemoor.Content.Modelling;
+
+namespace Pebblemoor.Content;
+
+/// <summary>The road with the town around it, its marks and portals, and the label that counts its cars.</summary>
+internal static class RoadTemplates
+{
+    /// <summary>Both materials pulse red as the road fills up.</summary>
+    public static SplineGrid Road(Material asphalt, Material kerbs)
+    {
+        var node = new Node("Road");
+        var spline = node.Add(new Spline { Type = SplineType.BSpline });
+        AddLayer("Asphalt", RoadModels.AddAsphalt, asphalt);
+        AddLayer("Kerbs", RoadModels.AddKerbs, kerbs);
+        node.AddChild("Town").Add(new Town(spline));
+        return node.Add(new SplineGrid { spline = spline, splineMaterial = kerbs });
+
+        void AddLayer(string name, Action<MeshBuilder, Spline> shape, Material material)
+        {
+            var layer = node.AddChild(name);
+            layer.Add(new MeshRenderer { Material = material });
+            layer.Add(new SplineMesh { Shape = shape });
+        }
+    }
+
+    public static ConveyorLaneLineController LaneMark()
+    {
+        var node = new Node("Lane mark");
+        node.Add(new MeshRenderer { Mesh = RoadModels.LaneMark, Material = Toy });
+        return node.Add(new ConveyorLaneLineController());
+    }
+
+    public static PoolObject Portal()
+    {
+        var node = new Node("Portal");
+        node.AddModel(RoadModels.Portal);
+        return node.Add(new PoolObject { Type = ObjectType.ConveyorPortal });
+    }
+
+    public static (ConveyorCapacityObjectController Marker, WorldText Text) AddCapacityLabel(Node scene)
+    {
+        var node = scene.AddChild("Capacity");
+        var label = node.AddChild("Label", new Vector3(0, 0, -0.4f));
+        label.Add(new SpriteRenderer { Sprite = BoardSprites.CapacityPill });
+        return (
+            node.Add(new ConveyorCapacityObjectController { extraCapacityParticleSystem = BoardParticles.AddSparkles(node, playsOnEnable: false) }),
+            label.Add(new WorldText { FontSize = 1.6f, OutlineWidth = 0 }));
+    }
+}

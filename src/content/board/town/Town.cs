@@ -1,0 +1,29 @@
+namespace Pebblemoor.Content;
+
+/// <summary>The plaza under a level and the toy town around it. A level gets the same town every time.</summary>
+internal sealed class Town(Spline road) : Component
+{
+    // During the slide between two levels, the town shrinks away before it is swapped for the next one.
+    private const float ShrinkFromOffset = 12;
+    private const float GoneAtOffset = 29;
+
+    private Props? _props;
+    private float _centerX;
+
+    protected override void OnStart()
+    {
+        var level = CurrentBoard.Level.ActiveCachedLevelData;
+        var footprint = new BoardFootprint(level, road);
+        _centerX = footprint.Bounds.Center.X;
+        _props = new Props(Node, seed: footprint.Loop.Count + level.holderDataList.Count * 31 + level.Level * 997);
+        var plaza = new Plaza(footprint, _props);
+        Node.AddModel(plaza.BuildMesh());
+        new Outskirts(plaza.Area, _props).Build(CurrentBoard.Gameplay.CameraController.GetCameraSize());
+    }
+
+    protected override void OnLateUpdate()
+    {
+        var offset = MathF.Abs(CurrentBoard.Gameplay.CameraController.cam.Node.Position.X - _centerX);
+        _props?.Grow(1 - MathEx.InverseLerp(ShrinkFromOffset, GoneAtOffset, offset));
+    }
+}
