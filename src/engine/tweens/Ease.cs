@@ -17,6 +17,7 @@ public enum Ease
     OutCirc,
     InBack,
     OutBack,
+    OutBounce,
 }
 
 public static class Easing
