@@ -47,6 +47,20 @@ public static partial class Extensions
         return transform.TweenScale(scale, duration).WithLoops(2, LoopType.Yoyo).AsTask(cancellationToken, completeOnCancel: true);
     }
 
+    /// <summary>Pops a button up from nothing, and keeps it from being pressed until the player has had time to see it.</summary>
+    public static async Task DoScaleCustomButton(this Button? button)
+    {
+        if (button is not { IsDestroyed: false, Interactable: true })
+        {
+            return;
+        }
+
+        button.Enabled = false;
+        button.Node.TweenScale(1, 0.5f).From(Vector3.Zero).WithEase(Ease.OutBack);
+        await Wait.Seconds(1.25f);
+        button.OrNull()?.Enabled = true;
+    }
+
     /// <summary>A request ends, in an answer or an error, without throwing.</summary>
     public static Task<HttpResponse> WaitForComplete(this Task<HttpResponse> handle) => handle;
 }
