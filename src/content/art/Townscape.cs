@@ -3,25 +3,40 @@ namespace Pebblemoor.Content;
 /// <summary>The sunny toy town of the loader: a strip of hills, houses and road that repeats sideways.</summary>
 public static class Townscape
 {
-    public const float Width = 1152;
-    public const float Height = 700;
+    /// <summary>From the top of the portrait view down to the middle of the road.</summary>
+    public const float RoadY = TownY + RoadDepth;
 
-    /// <summary>From the strip's top down to the middle of its road.</summary>
-    public const float RoadDepth = 560;
+    private const float Width = 1152;
+    private const float TownY = 990;
+    private const float RoadDepth = 560;
 
-    public static Sprite Sky { get; } = new(8, 256, s =>
+    /// <summary>Sky, town and lawn for a window of any shape, with the portrait view in its middle.</summary>
+    public static Sprite Backdrop { get; } = Sprite.Stretchy(s =>
     {
-        var sky = Shape.RoundRect(-8, 0, 24, 256, 0);
-        s.Fill(sky, sky.Down(Palette.Sky, Color.Hex(0x86d5ff), Color.Hex(0xdcf6ff)));
+        var view = (s.Size - Screen.Size) / 2;
+        s.Fill(s.Bounds, Brush.Linear(0, view.Y, 0, view.Y + TownY + 250, Palette.Sky, Color.Hex(0x86d5ff), Color.Hex(0xdcf6ff)));
+        s.Fill(s.Bounds with { Y = view.Y + RoadY }, Palette.Grass);
+        var each = (int)MathF.Ceiling(view.X / Width);
+        for (var i = -each; i <= each; i++)
+        {
+            using var tile = s.Transform(view.X + i * Width, view.Y);
+            Cloud(s, 20, i == 0 ? 70 : 260, 1);
+            Cloud(s, 810, i == 0 ? 880 : 620, 1.05f);
+            Cloud(s, i == 0 ? 50 : 420, i == 0 ? 910 : 470, 0.7f);
+            using var town = s.Transform(0, TownY);
+            using var own = s.Clip(new Rect(-4, 0, Width + 8, Screen.Height));
+            Town(s);
+        }
     });
 
-    public static Sprite Cloud { get; } = new(300, 140, s =>
+    private static void Cloud(Sketch s, float x, float y, float scale)
     {
+        using var placed = s.Transform(x, y, 0, scale);
         var cloud = Shape.Path("M50 136A42 42 0 0 1 52 52A30 30 0 0 1 84 44A62 62 0 0 1 196 46A40 40 0 0 1 250 66A35 35 0 0 1 258 136Z");
         s.Mould(cloud, Tone.White with { Body = Color.White, Shade = Color.Hex(0xd6ebff) }, 16);
-    });
+    }
 
-    public static Sprite Strip { get; } = new(Width, Height, s =>
+    private static void Town(Sketch s)
     {
         Hill(s, "M-20 150H0C150 150 170 30 340 30S560 170 700 170S850 70 960 70S1070 150 1152 150H1172V700H-20Z", 0x9fe0c0, 0x86d3a0);
         Hill(s, "M-20 220H0C120 220 200 290 380 290S680 170 850 170S1040 220 1152 220H1172V700H-20Z", 0xa5e880, 0x7ccb62);
@@ -39,7 +54,12 @@ public static class Townscape
         House(s, 925, 452, 0.92f, Tone.Orange, Tone.Cream);
         Tree(s, 1080, 462, 0.75f);
         Road(s);
-    });
+        foreach (var (x, y) in ((float, float)[])[(90, 730), (330, 705), (700, 720), (1060, 745), (70, 930), (1090, 900), (230, 1000), (900, 990)])
+        {
+            using var tuft = s.Transform(x, y);
+            s.Line("M-12 0L-19 -17M0 0V-25M12 0L19 -17", Palette.Grass.Darker(0.13f), 6);
+        }
+    }
 
     private static void Hill(Sketch s, string path, int top, int foot) =>
         s.Fill(Shape.Path(path), Brush.Linear(0, 60, 0, 400, Color.Hex(top), Color.Hex(foot)));

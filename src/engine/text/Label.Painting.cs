@@ -8,8 +8,13 @@ public partial class Label
 
     public TextStyle Style { get; set => Restyle(ref field, value); } = TextStyle.Plain;
 
+    /// <summary>The style that is drawn; a subclass may vary <see cref="Style"/>.</summary>
+    public virtual TextStyle RenderedStyle => Style;
+
     /// <summary>Multiplies the face colour.</summary>
     public TextGradient? Gradient { get; set => Restyle(ref field, value); }
+
+    public bool ShowsGradient { get; set => Restyle(ref field, value); } = true;
 
     /// <summary>Further copies beneath the text, the lowest first.</summary>
     public IReadOnlyList<TextLayer> Layers { get; set => Restyle(ref field, value); } = [];
@@ -57,13 +62,14 @@ public partial class Label
         var glyphs = Characters.Take(MaxVisibleCharacters)
             .Select((placed, i) => new TextPicture.Glyph(placed, CharacterTransform(i), _characterColors.GetValueOrDefault(i, Color.White)))
             .Where(glyph => !glyph.Placed.Character.IsBlank);
+        var style = RenderedStyle;
         TextLayer[] layers =
         [
-            new(Style.UnderlayColor, Style.UnderlayOffset * _shownFontSize, Vector2.One, Style.OutlineWidth + Style.UnderlayDilate, Style.UnderlaySoftness),
+            new(style.UnderlayColor, style.UnderlayOffset * _shownFontSize, Vector2.One, style.OutlineWidth + style.UnderlayDilate, style.UnderlaySoftness),
             .. Layers,
-            new(Style.OutlineColor, Vector2.Zero, Vector2.One, Style.OutlineWidth),
+            new(style.OutlineColor, Vector2.Zero, Vector2.One, style.OutlineWidth),
         ];
-        var picture = new TextPicture([.. glyphs], Array.FindAll(layers, layer => layer.Color.A > 0), face, Gradient);
+        var picture = new TextPicture([.. glyphs], Array.FindAll(layers, layer => layer.Color.A > 0), face, ShowsGradient ? Gradient : null);
         return (new Sprite(picture.Area.Width, picture.Area.Height, picture.Paint), picture.Area, face);
     }
 

@@ -36,6 +36,23 @@ internal sealed class TextPicture(TextPicture.Glyph[] glyphs, TextLayer[] layers
             var span = Rect.Around(Vector2.Zero, placed.Box.Size);
             var brush = gradient is var (top, bottom) ? Brush.Vertical(span, top * color, bottom * color) : color;
             sketch.Glyph(placed.Character.Value, Origin(placed), placed.FontSize, brush);
+            if (gradient is { Right: { } right } left)
+            {
+                BlendRightward(sketch, placed, span, (left.Top * color, left.Bottom * color), (right.Top * color, right.Bottom * color));
+            }
+        }
+    }
+
+    /// <summary>A brush runs one way only, so four corner colours are laid on in narrow upright bands.</summary>
+    private static void BlendRightward(Sketch sketch, PlacedCharacter placed, Rect span, (Color, Color) left, (Color, Color) right)
+    {
+        const float bands = 12;
+        for (var band = 1; band <= bands; band++)
+        {
+            var share = band / bands;
+            using var rest = sketch.Clip(span.Inset(0, -placed.FontSize).Offset(span.Width * (band - 0.5f) / bands, 0));
+            var brush = Brush.Vertical(span, Color.Lerp(left.Item1, right.Item1, share), Color.Lerp(left.Item2, right.Item2, share));
+            sketch.Glyph(placed.Character.Value, Origin(placed), placed.FontSize, brush);
         }
     }
 

@@ -25,4 +25,8 @@ public sealed record TextStyle
 public readonly record struct TextLayer(Color Color, Vector2 Offset, Vector2 Scale, float Dilate = 0, float Softness = 0);
 
 /// <summary>The colours at the top and the bottom of each character.</summary>
-public readonly record struct TextGradient(Color Top, Color Bottom);
+public readonly record struct TextGradient(Color Top, Color Bottom)
+{
+    /// <summary>Other colours for the right-hand corners, if any.</summary>
+    public (Color Top, Color Bottom)? Right { get; init; }
+}

@@ -34,6 +34,8 @@ public class Button : Component, IPressHandler
 
     public Sprite? DisabledSprite { get; set; }
 
+    public Sprite? PressedSprite { get; set; }
+
     public void RemoveAllListeners() => Clicked = null;
 
     public virtual void OnPointerDown() => SetPressed(true);
@@ -52,14 +54,14 @@ public class Button : Component, IPressHandler
 
     protected virtual void ShowState(ButtonState state)
     {
-        if (Face is not null && DisabledSprite is not null)
+        if (Face is not null && (DisabledSprite ?? PressedSprite) is not null)
         {
-            if (Face.Sprite != DisabledSprite)
+            if (Face.Sprite != DisabledSprite && Face.Sprite != PressedSprite)
             {
                 NormalSprite = Face.Sprite;
             }
 
-            Face.Sprite = state == ButtonState.Disabled ? DisabledSprite : NormalSprite;
+            Face.Sprite = (state == ButtonState.Disabled ? DisabledSprite : state == ButtonState.Pressed ? PressedSprite : null) ?? NormalSprite;
         }
     }
 

@@ -9,7 +9,7 @@ public interface IPreferredSize
 /// <summary>A component that sizes or places rectangles at the end of every step.</summary>
 public abstract class LayoutController : Component
 {
-    internal abstract void Arrange();
+    protected internal abstract void Arrange();
 
     protected override void OnEnable() => Layout.Controllers.Add(this);
 

@@ -44,7 +44,7 @@ public class LayoutGroup : LayoutController, IPreferredSize
 
     public Vector2 PreferredSize => Measure() + Padding.Size;
 
-    internal override void Arrange()
+    protected internal override void Arrange()
     {
         var block = Measure();
         var area = new Rect(new Vector2(Padding.Left, Padding.Bottom), Rect.Size - Padding.Size);
