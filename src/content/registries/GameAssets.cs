@@ -6,6 +6,8 @@ public static class GameAssets
     public static void Register()
     {
         Resources.Register(LogSettings.ResourcePath, () => new LogSettings());
+        Pack(GamePanels.Registry);
+        Pack(Themes.Catalog);
         PackedLevels.Register();
         Pack(EconomyNumbers.Config);
         Pack(ItemCatalog.Create);

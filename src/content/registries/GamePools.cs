@@ -5,5 +5,6 @@ public static class GamePools
 {
     public static IReadOnlyList<PoolPreset> Presets =>
     [
+        .. KitPools.Presets,
     ];
 }

@@ -12,6 +12,8 @@ public sealed class SceneInterface
         Canvas = root.Add(new Canvas { Camera = Camera });
         ScreenLayer = root.AddRect("Screen");
         PanelLayer = root.AddRect("Panels");
+        root.Toast();
+        root.Add(new GameUIEventSystem());
     }
 
     public Camera Camera { get; }

@@ -16,7 +16,7 @@ public static class ServiceNodes
     public static SceneLoader SceneLoader()
     {
         var node = new Node(nameof(SceneLoader));
-        return node.Add(new SceneLoader { circleTransition = node.Add(new CircleTransition()) });
+        return node.Add(new SceneLoader { circleTransition = IrisWipe.AddTo(node) });
     }
 
     public static HapticManager Haptics() => new()

@@ -6,5 +6,5 @@ namespace Pebblemoor.Content;
 public static class StartScene
 {
     public static void Build(Node scene) =>
-        scene.AddChild(nameof(VelmoraCore)).Add(new VelmoraCore { packedRemoteValues = GameRemoteValues.Packed });
+        scene.AddChild(nameof(VelmoraCore)).Add(new VelmoraCore { packedRemoteValues = GameRemoteValues.Packed, showSettingsPopup = PrivacyPanel.Show });
 }

@@ -2,6 +2,7 @@ namespace Pebblemoor.Content;
 
 public static partial class Kit
 {
+    private const int ToastOrder = 900;
     private const float FrameWidth = 40;
     private const float FrameLip = 26;
     private const float RibbonHeight = 200;
@@ -29,10 +30,11 @@ public static partial class Kit
         return (banner, banner.Rect.Heading(title, height * 0.43f, At.Fill(height * 0.56f, 0, height * 0.56f, height * 0.21f), tone));
     }
 
-    /// <summary>The scene's toast. Give it a parent that is drawn above the panels.</summary>
+    /// <summary>The scene's toast, drawn above its panels.</summary>
     public static WarningMessageText Toast(this RectNode parent)
     {
         var root = parent.Box("Toast", At.Fill());
+        root.Add(new Canvas { SortingOrder = ToastOrder });
         var message = root.Text("", 64, At.Center(0, 120, 1040, 260));
         message.Wrap = true;
         return root.Add(new WarningMessageText { messageText = message });

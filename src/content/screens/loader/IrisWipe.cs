@@ -9,9 +9,11 @@ public sealed class IrisWipe : CircleWipe
 
     public IrisWipe() => Bleed = Bleed.All;
 
-    /// <summary>Adds the wipe to a canvas that is drawn above everything else.</summary>
-    public static CircleTransition AddTo(RectNode canvas)
+    /// <summary>Adds the wipe on a canvas of its own, which is drawn above everything else.</summary>
+    public static CircleTransition AddTo(Node parent)
     {
+        var canvas = parent.AddChild(new RectNode("Wipe canvas"));
+        canvas.Add(new SingletonCanvasHandler { canvas = canvas.Add(new Canvas { SortingOrder = int.MaxValue }) });
         var root = canvas.AddRect("Wipe");
         return root.Add(new CircleTransition { image = root.Add(new IrisWipe()), transitionColor = Tone.Blue.Body });
     }

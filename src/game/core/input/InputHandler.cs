@@ -39,7 +39,7 @@ public sealed class InputHandler : Singleton<InputHandler>
         }
         else if (!keepLastTouchedButton)
         {
-            _ = 0 /* TODO(analytics): GameUIEventSystem.SetLastTouchedButton(null) */;
+            GameUIEventSystem.SetLastTouchedButton(null);
         }
 
         if (_up is { IsTaken: false } release && Input.WasReleased)

@@ -40,7 +40,7 @@ public sealed partial class LoadingSceneController : SceneController<Loading.UIC
         await TryToLoadShaders();
         CompleteLoadingSceneStep(LoadingSceneStep.ShadersLoaded);
 
-        // TODO(core): SO_PanelInitializer.instance.Initialize();
+        SO_PanelInitializer.instance.Initialize();
         await OpenScene(GetNextScene());
     }
 

@@ -4,7 +4,7 @@ namespace _GameCore.Scripts;
 public sealed class GameThemeAssetInitializer : StylizedAssetInitializer
 {
     /// <summary>The theme of the rank, or of the current level when none is given.</summary>
-    public GameTheme GetTheme(LevelRank? levelRank = null) => (levelRank ?? LevelSystem.LevelRank) switch
+    public GameTheme GetTheme(LevelRank? levelRank = null) => (levelRank ?? LevelSystem.instance.LevelRank) switch
     {
         LevelRank.Hard => GameTheme.Red,
         LevelRank.VeryHard => GameTheme.Black,
