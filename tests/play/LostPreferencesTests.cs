@@ -3,7 +3,7 @@ using static Pebblemoor.Tests.Holdings;
 
 namespace Pebblemoor.Tests;
 
-public sealed class SaveCopyTests
+public sealed class LostPreferencesTests
 {
     [Fact]
     public void RuinedPreferencesComeBackFromTheSaveCopyAndStay()
