@@ -9,7 +9,8 @@ public sealed class RemoteConfigTests
     [Fact]
     public void TheFileOverlaysThePackedValuesKeyByKey()
     {
-        var folder = TempFolder.Create(remote: """{ "text": "{\"a\":1}", "json": { "at": "2030-01-01T00:00:00+03:00" }, "on": true, "kept": null }""");
+        var folder = TempFolder.Create(
+            remote: """{ "text": "{\"a\":1}", "json": { "at": "2030-01-01T00:00:00+03:00" }, "on": true, "kept": null }""");
 
         using var app = Sdk.Start(folder, packed: new() { ["text"] = "packed", ["kept"] = "packed" });
 

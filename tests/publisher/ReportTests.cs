@@ -24,11 +24,15 @@ public sealed class ReportTests
         {
             var signature = HMACSHA256.HashData(Encoding.UTF8.GetBytes(Sdk.Secret), Encoding.UTF8.GetBytes(request.Body));
             string[] headers = ["Authorization", "GameID", "Content-Type", "Content-Encoding"];
-            Assert.Equal([Convert.ToHexStringLower(signature), Sdk.GameId, "application/json", "gzip"], headers.Select(name => request.Headers[name]));
+            Assert.Equal(
+                [Convert.ToHexStringLower(signature), Sdk.GameId, "application/json", "gzip"],
+                headers.Select(name => request.Headers[name]));
         });
         JObject[] records = [.. server.Requests.Select(request => JObject.Parse(request.Body))];
-        AssertHolds(records[0], """{ type: "level_started", value_string1: "çay", key_int2: "heart", value_int2: 2, key_int8: null, value_int8: 0 }""");
-        AssertHolds(records[1], """{ type: "level_completed", level_id: "Level-3", level_time: 2000, order: 2, timezone_offset: "00:00:00" }""");
+        AssertHolds(records[0],
+            """{ type: "level_started", value_string1: "çay", key_int2: "heart", value_int2: 2, key_int8: null, value_int8: 0 }""");
+        AssertHolds(records[1],
+            """{ type: "level_completed", level_id: "Level-3", level_time: 2000, order: 2, timezone_offset: "00:00:00" }""");
         AssertHolds(records[2], """{ type: "Coin", amount: -20, final_amount: 480, source: "Shop", platform: "android" }""");
     }
 

@@ -8,7 +8,8 @@ public static class Sdk
     public const string GameId = "game-7";
     public const string Secret = "0123456789abcdef0123456789abcdef0123456789abcdef0123456789abcdef";
 
-    public static object SettingsFor(LoopbackServer server) => new { publisher = new { host = server.Url, gameID = GameId, gameSecret = Secret } };
+    public static object SettingsFor(LoopbackServer server) =>
+        new { publisher = new { host = server.Url, gameID = GameId, gameSecret = Secret } };
 
     public static TestApp Start(string? folder = null, Dictionary<string, string>? packed = null)
     {

@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 
 namespace VelmoraSdk;
 
-/// <summary>Posts records one at a time and in order, pausing ever longer while the backend is down. What is left outlasts the run.</summary>
+/// <summary>Posts records one at a time and in order, pausing ever longer during an outage. What is left outlasts the run.</summary>
 internal sealed class RequestQueue(string host, SignedClient client)
 {
     private const int Capacity = 200;
@@ -54,7 +54,8 @@ internal sealed class RequestQueue(string host, SignedClient client)
 
     // A record that the backend has refused would be refused again, and hold up all behind it.
     private static bool IsWorthRetrying(HttpResponse response) => response.IsConnectionError
-        || (HttpStatusCode)response.StatusCode is HttpStatusCode.RequestTimeout or HttpStatusCode.TooManyRequests or >= HttpStatusCode.InternalServerError;
+        || (HttpStatusCode)response.StatusCode is HttpStatusCode.RequestTimeout or HttpStatusCode.TooManyRequests
+            or >= HttpStatusCode.InternalServerError;
 
     private void Enqueue(Request request)
     {

@@ -16,8 +16,9 @@ internal static class RemoteConfigFile
         var path = Path.Combine(App.DataPath, FileName);
         try
         {
-            var values = File.Exists(path) ? JsonConvert.DeserializeObject<Dictionary<string, JToken>>(File.ReadAllText(path), Verbatim) : null;
-            return (values ?? []).Where(pair => pair.Value.Type != JTokenType.Null).ToDictionary(pair => pair.Key, pair => AsText(pair.Value));
+            var text = File.Exists(path) ? File.ReadAllText(path) : "";
+            var values = JsonConvert.DeserializeObject<Dictionary<string, JToken>>(text, Verbatim) ?? [];
+            return values.Where(pair => pair.Value.Type != JTokenType.Null).ToDictionary(pair => pair.Key, pair => AsText(pair.Value));
         }
         catch (Exception exception) when (exception is JsonException || exception.IsFileError())
         {

@@ -2,7 +2,7 @@ using Newtonsoft.Json;
 
 namespace VelmoraSdk;
 
-/// <summary>The record of one event. Its parameters travel in numbered slots, "key_string1" to "value_double8", all always written.</summary>
+/// <summary>The record of one event. Its parameters fill numbered slots, "key_string1" to "value_double8".</summary>
 public sealed class EventData : BaseData
 {
     public required string type;

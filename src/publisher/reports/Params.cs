@@ -20,7 +20,8 @@ public sealed class Params
 
     public override string ToString() => string.Join(", ", [.. Describe(stringVals), .. Describe(intVals), .. Describe(doubleVals)]);
 
-    private static IEnumerable<string> Describe<T>(OrderedDictionary<string, T> values) => values.Select(pair => $"{pair.Key}={pair.Value}");
+    private static IEnumerable<string> Describe<T>(OrderedDictionary<string, T> values) =>
+        values.Select(pair => $"{pair.Key}={pair.Value}");
 
     private Params Set<T>(OrderedDictionary<string, T> values, string key, T value, string kind)
     {

@@ -18,7 +18,8 @@ public sealed class EventBackendTests
             string[] names = ["FirstOpen", "FirstSession", "SessionActive"];
             JToken[] events = [.. names.Select(name => backend.WaitFor(game, name))];
 
-            Assert.Equal(["", (string?)events[0]["eventId"], (string?)events[1]["eventId"]], events.Select(e => (string?)e["previousEventId"]));
+            Assert.Equal(["", (string?)events[0]["eventId"], (string?)events[1]["eventId"]],
+                events.Select(envelope => (string?)envelope["previousEventId"]));
             Assert.Equal("SessionEvent", (string?)events[0]["eventType"]);
             Assert.Equal(1, (int?)events[0]["userMeta"]?["sessionCount"]);
             Assert.Null(events[0]["eventData"]);
@@ -27,7 +28,8 @@ public sealed class EventBackendTests
             Assert.All(backend.Server.Requests, request => Assert.Equal($"Bearer {EventBackend.Token}", request.Headers["Authorization"]));
         }
 
-        Assert.Equal(["settings.json"], Directory.GetFiles(folder).Where(file => File.ReadAllText(file).Contains(EventBackend.Token)).Select(Path.GetFileName));
+        var filesWithToken = Directory.GetFiles(folder).Where(file => File.ReadAllText(file).Contains(EventBackend.Token));
+        Assert.Equal(["settings.json"], filesWithToken.Select(Path.GetFileName));
     }
 
     [Fact]
@@ -61,7 +63,8 @@ public sealed class EventBackendTests
         using var game = Play.Boot(folder);
         game.WaitForNetwork(() => !Preferences.HasKey("CachedEventLogs"));
 
-        Assert.Equal([10, 2], backend.Server.Requests.Select(request => JObject.Parse(request.Body)["events"]?.Count()).Where(count => count > 1));
+        var batchSizes = backend.Server.Requests.Select(request => JObject.Parse(request.Body)["events"]?.Count());
+        Assert.Equal([10, 2], batchSizes.Where(size => size > 1));
         Assert.Single(backend.Events, envelope => (string?)envelope["eventName"] == "FirstOpen");
         Assert.Empty(CacheFiles(folder));
     }

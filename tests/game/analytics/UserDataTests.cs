@@ -7,7 +7,8 @@ public sealed class UserDataTests
     [Fact]
     public void EveryStartIsANewSessionAndSoIsHalfAnHourAway()
     {
-        using var game = Play.Boot(TempFolder.Create(new { SessionData = """{"id":"old","sessionCount":3,"totalSessionTime":100,"time":40}""" }));
+        const string stored = """{"id":"old","sessionCount":3,"totalSessionTime":100,"time":40}""";
+        using var game = Play.Boot(TempFolder.Create(new { SessionData = stored }));
         Assert.Equal((4, 140), (Session.sessionCount, Session.totalSessionTime));
         var (id, played) = (Session.id, Session.time);
 
@@ -65,7 +66,8 @@ public sealed class UserDataTests
     {
         using var backend = new EventBackend();
         const string stored = """[{"key":"fbInstallReferrer","value":"old"},{"key":"fbInstallReferrer","value":"feed"}]""";
-        using var game = Play.Boot(TempFolder.Create(new { IsFirstSession = 1, EventTrackingProperties = stored }, settings: backend.Settings));
+        var preferences = new { IsFirstSession = 1, EventTrackingProperties = stored };
+        using var game = Play.Boot(TempFolder.Create(preferences, settings: backend.Settings));
         Assert.Equal("""{"fbInstallReferer":"feed"}""", backend.WaitForData(game, "SessionActive"));
 
         CustomProperties.SetProperty("AttributionId", 12.5);

@@ -15,7 +15,9 @@ public sealed class EventTrackingSettings
     /// <summary>Kinds that are never sent. Without a list, nothing is.</summary>
     public List<EventType>? excludedEvents;
 
-    public void EncryptSecretFields() => (endPointUrl, token) = (AESEncryption.Encrypt(endPointUrl ?? ""), AESEncryption.Encrypt(token ?? ""));
+    public void EncryptSecretFields() =>
+        (endPointUrl, token) = (AESEncryption.Encrypt(endPointUrl ?? ""), AESEncryption.Encrypt(token ?? ""));
 
-    public void DecryptSecretFields() => (endPointUrl, token) = (AESEncryption.Decrypt(endPointUrl ?? ""), AESEncryption.Decrypt(token ?? ""));
+    public void DecryptSecretFields() =>
+        (endPointUrl, token) = (AESEncryption.Decrypt(endPointUrl ?? ""), AESEncryption.Decrypt(token ?? ""));
 }

@@ -23,7 +23,10 @@ public sealed partial class EventLogger
         {
             // The backend spells "referer" with one r.
             EventTrackingService.LogCustomEvent(EventType.SessionEvent, "SessionActive",
-                [new("adId", CustomProperties.GetProperty("adId")), new("fbInstallReferer", CustomProperties.GetProperty("fbInstallReferrer"))]);
+            [
+                new("adId", CustomProperties.GetProperty("adId")),
+                new("fbInstallReferer", CustomProperties.GetProperty("fbInstallReferrer")),
+            ]);
             await Wait.Seconds(HeartbeatSeconds);
         }
         while (!IsDestroyed);

@@ -7,20 +7,22 @@ namespace _GameCore.Scripts;
 public sealed partial class EventLogger
 {
     /// <summary>The number of the level being played or just won.</summary>
-    public static int LevelIndex => IsWon ? LevelSystem.instance.LevelIndex : LevelSystem.instance.VisibleLevel;
+    public static int LevelIndex => IsWon ? Levels.LevelIndex : Levels.VisibleLevel;
 
     /// <summary>That level's number in the catalogue, or -1 when its id is no number.</summary>
     public static int OriginalLevelIndex =>
-        int.TryParse(IsWon ? LevelSystem.instance.LastCompletedUniqueLevelID : LevelSystem.instance.LevelID, CultureInfo.InvariantCulture, out var id) ? id : -1;
+        int.TryParse(IsWon ? Levels.LastCompletedUniqueLevelID : Levels.LevelID, CultureInfo.InvariantCulture, out var id) ? id : -1;
 
     public static string OriginalLevelID => $"Level-{OriginalLevelIndex}{LevelSeed}";
 
-    public static string LevelSeed => LevelSystem.instance.LevelModifier is { IsActive: true } modifier ? $"_{modifier.cachedSeed}" : "";
+    public static string LevelSeed => Levels.LevelModifier is { IsActive: true } modifier ? $"_{modifier.cachedSeed}" : "";
 
     /// <summary>"unique", or "loop" and the round: as it was before a win moved the player on.</summary>
-    public static string LevelType => LevelSystem.instance.IsInLoop != LevelSystem.instance.LevelTypeChangedInThisLevel
-        ? $"loop{LevelSystem.instance.LoopCount - (LevelSystem.instance.LoopCountIncreasedInThisLevel ? 1 : 0)}"
+    public static string LevelType => Levels.IsInLoop != Levels.LevelTypeChangedInThisLevel
+        ? $"loop{Levels.LoopCount - (Levels.LoopCountIncreasedInThisLevel ? 1 : 0)}"
         : "unique";
+
+    private static LevelSystem Levels => LevelSystem.instance;
 
     // At a win, the level system has already moved on to the next level.
     private static bool IsWon => GameManager.instance?.GameStatusContains(GameStatus.Success) == true;
@@ -31,7 +33,7 @@ public sealed partial class EventLogger
 
     private static int WinStreak => GameplayHistory.GetWinStreakCount();
 
-    private static int FailCount => LevelSystem.instance.LevelTryCount - 1;
+    private static int FailCount => Levels.LevelTryCount - 1;
 
     private static GameplayController? Gameplay => GameManager.instance?.GameplayController;
 

@@ -8,7 +8,8 @@ public sealed class SessionDaysData
     [JsonProperty(NullValueHandling = NullValueHandling.Ignore)]
     public List<int> sessionDays = [];
 
-    public int GetActiveDaysSince(int dayOfYear) => sessionDays.LastIndexOf(dayOfYear) is >= 0 and var index ? sessionDays.Count - 1 - index : 0;
+    public int GetActiveDaysSince(int dayOfYear) =>
+        sessionDays.LastIndexOf(dayOfYear) is >= 0 and var index ? sessionDays.Count - 1 - index : 0;
 
     public int GetActiveDaysCount(int numberOfDaysToCheck)
     {

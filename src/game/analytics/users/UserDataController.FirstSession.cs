@@ -35,7 +35,8 @@ public sealed partial class UserDataController
             await Wait.Seconds(UserIdDelaySeconds, DestroyToken);
         }
 
-        DeviceServices.Analytics.SetUserProperty("user_id_ga", Extensions.GetUserIdentifier(createUniqueIDIfFails: false).Replace('-', '_'));
+        var userId = Extensions.GetUserIdentifier(createUniqueIDIfFails: false);
+        DeviceServices.Analytics.SetUserProperty("user_id_ga", userId.Replace('-', '_'));
     }
 
     public void SetSplitTestName(string splitTestName) => DeviceServices.Analytics.SetUserProperty("split_test_name", splitTestName);

@@ -2,7 +2,7 @@ using Newtonsoft.Json;
 
 namespace _GameCore.Scripts;
 
-/// <summary>Knows who the player is in analytics terms, and how long they play. It must start before the <see cref="EventLogger"/>.</summary>
+/// <summary>Tracks who the player is and how long they play. It must start before the <see cref="EventLogger"/>.</summary>
 public sealed partial class UserDataController : Singleton<UserDataController>
 {
     private const string SessionKey = "SessionData";

@@ -4,7 +4,8 @@ namespace _GameCore.Scripts;
 public static partial class Extensions
 {
     public static T SetEase<T>(this T tween, AnimationEase animationEase)
-        where T : Tween => animationEase.customCurve is { } curve ? tween.WithEase(curve) : tween.WithEase(animationEase.value, animationEase.overshoot);
+        where T : Tween =>
+        animationEase.customCurve is { } curve ? tween.WithEase(curve) : tween.WithEase(animationEase.value, animationEase.overshoot);
 
     /// <summary>A punch with a pooled effect, which in the interface plays beside the rectangle. Null means no effect.</summary>
     public static Task Punch(
@@ -27,7 +28,8 @@ public static partial class Extensions
     /// <summary>Waits out the longest-lived particle of an effect, and stops the effect when cancelled before that.</summary>
     public static async Task AttachCancellationToken(this ParticleSystem ps, CancellationToken ct)
     {
-        var seconds = ps.Node.GetAllInChildren<ParticleSystem>(includeInactive: true).Max(part => part.StartLifetime.Max / part.SimulationSpeed);
+        var seconds = ps.Node.GetAllInChildren<ParticleSystem>(includeInactive: true)
+            .Max(part => part.StartLifetime.Max / part.SimulationSpeed);
         if (await Wait.Seconds(seconds, ct).WasCancelled())
         {
             ps.OrNull()?.Stop();

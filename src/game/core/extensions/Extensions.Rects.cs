@@ -32,5 +32,6 @@ public static partial class Extensions
         rect.LocalPosition = position + shift;
     }
 
-    private static Vector3 WorldPoint(RectNode rect, float x, float y) => rect.TransformPoint(rect.Rect.PointAt(new Vector2(x, y)).WithZ(0));
+    private static Vector3 WorldPoint(RectNode rect, float x, float y) =>
+        rect.TransformPoint(rect.Rect.PointAt(new Vector2(x, y)).WithZ(0));
 }

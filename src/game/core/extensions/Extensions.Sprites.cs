@@ -14,7 +14,7 @@ public static partial class Extensions
     public static Bounds CalculateBounds(this Vector3 position, IEnumerable<SpriteRenderer>? sprites) =>
         Enclose(position, sprites?.Select(sprite => new Bounds(Vector3.Zero, sprite.Size.WithZ(0)).Transformed(sprite.Node.LocalToWorld)));
 
-    /// <summary>The sprite's rectangle in world units, facing the interface's camera. Meshes carry no pictures, so it is plain white.</summary>
+    /// <summary>The sprite's rectangle in world units. Meshes carry no pictures, so it is plain white.</summary>
     public static Mesh ToMesh(this Sprite sprite)
     {
         var half = sprite.Size / Screen.UnitsPerWorldUnit / 2;

@@ -9,10 +9,12 @@ public static partial class Extensions
     public static Tween DOTextInt(this Label label, int initialValue, int finalValue, float duration = 1, string symbol = "") =>
         label.DOTextInt(initialValue, finalValue, duration, value => $"{symbol}{value}");
 
-    public static Tween DOTextFloat(this Label label, float initialValue, float finalValue, float duration, Func<float, string>? converter = null) =>
+    public static Tween DOTextFloat(
+        this Label label, float initialValue, float finalValue, float duration, Func<float, string>? converter = null) =>
         Tweens.To(() => initialValue, NumberWriter(label, converter), finalValue, duration).For(label);
 
-    public static Tween DOTextLong(this Label label, long initialValue, long finalValue, float duration, Func<long, string>? converter = null) =>
+    public static Tween DOTextLong(
+        this Label label, long initialValue, long finalValue, float duration, Func<long, string>? converter = null) =>
         Tweens.To(() => initialValue, NumberWriter(label, converter), finalValue, duration).For(label);
 
     public static Tween DOTextDouble(

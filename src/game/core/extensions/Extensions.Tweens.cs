@@ -40,7 +40,8 @@ public static partial class Extensions
 
     /// <summary>Swells and returns to full size, in twice the duration. A cancellation ends it at full size.</summary>
     public static Task Punch(
-        this Node transform, float scale = DefaultPunchScale, float duration = DefaultPunchSeconds, CancellationToken cancellationToken = default)
+        this Node transform, float scale = DefaultPunchScale, float duration = DefaultPunchSeconds,
+        CancellationToken cancellationToken = default)
     {
         transform.KillTweens();
         transform.LocalScale = Vector3.One;

@@ -3,7 +3,7 @@ using Newtonsoft.Json.Linq;
 
 namespace _GameCore.Scripts;
 
-/// <summary>Gives a value the JSON shape of a plain record. The record goes through the calling serializer, so its settings apply.</summary>
+/// <summary>Gives a value the JSON shape of a plain record. The calling serializer's settings apply to it.</summary>
 public abstract class RecordConverter<TValue, TRecord> : JsonConverter
     where TValue : struct
     where TRecord : struct

@@ -14,7 +14,8 @@ public static class SerializationSettings
         DateTimeZoneHandling = DateTimeZoneHandling.Utc,
     };
 
-    public static JsonSerializerSettings AddContractResolver(this JsonSerializerSettings serializerSettings, IContractResolver contractResolver)
+    public static JsonSerializerSettings AddContractResolver(
+        this JsonSerializerSettings serializerSettings, IContractResolver contractResolver)
     {
         serializerSettings.ContractResolver = contractResolver;
         return serializerSettings;

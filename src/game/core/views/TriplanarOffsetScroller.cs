@@ -7,13 +7,14 @@ public sealed class TriplanarOffsetScroller : Component
 
     public Vector2 speed = new(0.1f, 0);
 
-    /// <summary>Whether the offset is an override that ends when this is disabled, or a lasting change to a material that has one.</summary>
+    /// <summary>Whether the offset is an override that ends when this is disabled, or a lasting change to the material.</summary>
     public bool useMaterialPropertyBlock = true;
 
     private Material? _shared;
     private Vector2 _offset;
 
-    private MeshRenderer Renderer => field ??= Node.Get<MeshRenderer>() ?? throw new InvalidOperationException("There is no renderer to scroll.");
+    private MeshRenderer Renderer =>
+        field ??= Node.Get<MeshRenderer>() ?? throw new InvalidOperationException("There is no renderer to scroll.");
 
     protected override void OnCreate() => _offset = Renderer.Material.GetVector(OffsetID).AsVector2();
 

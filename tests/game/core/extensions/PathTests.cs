@@ -19,7 +19,7 @@ public sealed class PathTests
 
         Assert.Equal(1.5f, Math.Abs(Extensions.GetCurvedPath(Vector3.Zero, target)[2].Y));
         Assert.All(Extensions.GetCurvedPath(target, target), point => Assert.Equal(target, point));
-        AssertNear(new Vector3(5, -10, 0), Extensions.GetCurvedLocalPath(Vector3.Zero, target, curveRatio: 3, perpendicularDirection: 1)[2]);
+        AssertNear(new Vector3(5, -10, 0), Extensions.GetCurvedLocalPath(Vector3.Zero, target, 3, perpendicularDirection: 1)[2]);
         AssertNear(new Vector3(5, 5, 0), Extensions.GetCurvedPath(-Vector3.UnitY, Vector3.Zero, target)[3]);
         AssertNear(new Vector3(5, -1.5f, 0), Extensions.GetLongCurvedLocalPath(Vector3.UnitY, target)[2]);
     }
@@ -36,7 +36,8 @@ public sealed class PathTests
     {
         var places = Enumerable.Range(0, 5).Select(i => Extensions.GetPositionOnMultipleArcs(Vector3.Zero, 2, 1, 120, 3, 5, i, false));
 
-        Assert.Equal([(120, 3), (90, 3), (60, 3), (110, 2), (70, 2)], places.Select(place => (Angle(place), (int)MathF.Round(place.Length()))));
+        Assert.Equal([(120, 3), (90, 3), (60, 3), (110, 2), (70, 2)],
+            places.Select(place => (Angle(place), (int)MathF.Round(place.Length()))));
     }
 
     private static int Angle(Vector2 position) => (int)MathF.Round(float.RadiansToDegrees(MathF.Atan2(position.Y, position.X)));
