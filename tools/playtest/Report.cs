@@ -13,11 +13,13 @@ internal static class Report
         {
             Scene = Scenes.ActiveName,
             Status = (int)(GameManager.instance?.GameStatus ?? GameStatus.None),
-            // TODO(board): Level, LevelId
+            Level = LevelSystem.instance?.VisibleLevel,
+            LevelId = LevelSystem.instance?.LevelID,
             Panels = Sight.Panels(),
             Texts = Sight.Texts(),
             Buttons = Sight.Buttons(),
-            // TODO(board): Road, Holders
+            Road = BoardSight.Road(),
+            Holders = BoardSight.Holders(),
             Errors = driver.TakeErrors(),
         },
         CamelCase);

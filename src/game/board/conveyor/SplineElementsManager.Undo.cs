@@ -22,7 +22,7 @@ public sealed partial class SplineElementsManager
         && _lastDispatchedHolder is { } holder
         && _lastDispatchedGameUnits.Count > 0
         && !_lastDispatchedGameUnits.Exists(car => car.IsInThePool || FindHolderContainingPiece(car) is { IsCompleted: true })
-        && _lastDispatchedHolderPieceCount - _lastDispatchedGameUnits.Count >= holder.Pieces.Count();
+        && _lastDispatchedHolderPieceCount - _lastDispatchedGameUnits.Count >= CountHolderPieces(holder);
 
     /// <summary>Drops cars that a booster has removed from the record.</summary>
     public void UpdateLastDispatchedGameUnits(IEnumerable<Car> removedUnits)
@@ -32,7 +32,7 @@ public sealed partial class SplineElementsManager
             ResetLastDispatchedGameUnits();
         }
 
-        _lastDispatchedHolderPieceCount = _lastDispatchedHolder?.Pieces.Count() ?? 0;
+        _lastDispatchedHolderPieceCount = CountHolderPieces(_lastDispatchedHolder);
     }
 
     public void InvalidateUndoIfAffected(Holder shuffledHolder)
@@ -45,11 +45,13 @@ public sealed partial class SplineElementsManager
 
     public Holder? FindHolderContainingPiece(Car piece) => holderControllers.Find(holder => holder.Pieces.Contains(piece));
 
+    private static int CountHolderPieces(Holder? holder) => holder?.Pieces.Count() ?? 0;
+
     private void StartUndoRecord(Holder holder)
     {
         _lastDispatchedGameUnits.Clear();
         _lastDispatchedHolder = holder;
-        _lastDispatchedHolderPieceCount = holder.Pieces.Count();
+        _lastDispatchedHolderPieceCount = CountHolderPieces(holder);
     }
 
     private void ResetLastDispatchedGameUnits()
@@ -82,6 +84,11 @@ public sealed partial class SplineElementsManager
     {
         car.StopFollowingSilent();
         ForceRemoveGameUnitFromConveyor(car);
+        RemovePieceFromAllHolders(car);
+    }
+
+    private void RemovePieceFromAllHolders(Car car)
+    {
         if (FindHolderContainingPiece(car) is { } holder)
         {
             holder.RemovePieceForBooster(car);

@@ -111,26 +111,6 @@ public sealed partial class SplineElementsManager : Component
 
     public void RemoveDispatchHolder(Holder holder) => dispatchHolders.Remove(holder);
 
-    /// <summary>
-    /// The empty cells between a holder and the nearest other dispatching holder, ahead (1) or behind (-1); unlimited without one.
-    /// </summary>
-    public int CountFreeCellsToNextDispatch(Holder holder, int direction)
-    {
-        var free = 0;
-        for (var distance = 0; distance < cellCount; distance++)
-        {
-            var cell = WrapCell(holder.splineOutGridIndex + direction * distance);
-            if (dispatchHolders.Exists(other => other != holder && other.splineOutGridIndex == cell))
-            {
-                return free;
-            }
-
-            free += distance > 0 && edgeSlots[cell] is null ? 1 : 0;
-        }
-
-        return int.MaxValue;
-    }
-
     public void MarkCellAsHolder(int cellIndex)
     {
         if (cellIndex >= 0 && cellIndex < _cellHasHolders.Length)

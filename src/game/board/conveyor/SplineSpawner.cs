@@ -57,7 +57,7 @@ public sealed class SplineSpawner : Component
         FixLevelSpeed();
         CurrentBoard.Conveyor.Initialize();
         conveyorCapacityObjectController.SetPosition(new Vector3(level.capacityTextPosition.X, CapacityLabelHeight, level.capacityTextPosition.Y));
-        splineBounds = BoardBounds.Covering(spline.Points.Select(point => BoardBounds.Around(point)));
+        splineBounds = CalculateSplineBoundsXZ();
         if (!level.IsCloseConveyor)
         {
             AddPortal(spline.Evaluate(0), isLast: false);
@@ -70,6 +70,8 @@ public sealed class SplineSpawner : Component
     /// <summary>Slows the ticks on long cells, so that cars never pass a top speed.</summary>
     public void FixLevelSpeed() =>
         Constants.LEVEL_SPEED = Constants.DEFAULT_LEVEL_SPEED * MathF.Min(1, FullSpeedCellLength / CurrentBoard.Grid.CellLength);
+
+    public BoardBounds CalculateSplineBoundsXZ() => BoardBounds.Covering(ConveyorSpline?.Points.Select(point => BoardBounds.Around(point)) ?? []);
 
     public Vector3 GetDefaultCapacityObjectPosition() => conveyorCapacityObjectController.GetPosition();
 

@@ -24,7 +24,7 @@ public abstract partial class Holder
             BoardFeedback.LightHaptic();
         }
 
-        if (IsAvailableDispatch() || !TryGetFrontColorPieces(out var pieces, out _))
+        if (IsAvailableDispatch() || CurrentBoard.Holders.animatingBoxes.Contains(this) || !TryGetFrontColorPieces(out var pieces, out _))
         {
             return;
         }
@@ -67,17 +67,7 @@ public abstract partial class Holder
         IsDispatching = true;
         try
         {
-            while (_dispatchingQueue is [var piece, ..])
-            {
-                if (SendPiece(piece) is { } transition)
-                {
-                    await transition.AsTask();
-                }
-
-                _dispatchingQueue.Remove(piece);
-                _dispatchSignal = new TaskCompletionSource();
-                await _dispatchSignal.Task;
-            }
+            await DispatchPiecesWithCapacityCheckAsync();
         }
         finally
         {
@@ -85,11 +75,27 @@ public abstract partial class Holder
             conveyor.RemoveDispatchHolder(this);
         }
 
+        CurrentBoard.Holders.RemoveAnimatingBox(this);
         GlobalMoveToForegroundFrontLine();
         CheckOutline();
     }
 
-    private Tween? SendPiece(Car piece)
+    private async Task DispatchPiecesWithCapacityCheckAsync()
+    {
+        while (_dispatchingQueue is [var piece, ..])
+        {
+            if (SafeSendPiece(piece) is { } transition)
+            {
+                await transition.AsTask();
+            }
+
+            _dispatchingQueue.Remove(piece);
+            _dispatchSignal = new TaskCompletionSource();
+            await _dispatchSignal.Task;
+        }
+    }
+
+    private Tween? SafeSendPiece(Car piece)
     {
         RemovePieceFromItsLine(piece);
         RemoveGameUnit(piece);

@@ -58,16 +58,9 @@ public abstract partial class Holder
     /// <summary>Called after every change of the lines.</summary>
     public virtual void RebuildColorsFromLines()
     {
-        gameUnitColors.Clear();
+        RebuildSlotColors();
         lineColors.Clear();
-        foreach (var line in holderLineControllers)
-        {
-            lineColors.Add(ReadLineColor(line));
-            for (var slot = 0; slot < slotsPerLine; slot++)
-            {
-                gameUnitColors.Add(line.GetPieces().ElementAtOrDefault(slot)?.ColorId ?? ColorType.None);
-            }
-        }
+        lineColors.AddRange(holderLineControllers.Select(ReadLineColor));
     }
 
     public bool RemovePieceFromItsLine(Car piece)
@@ -117,6 +110,18 @@ public abstract partial class Holder
         var front = FindFrontLineIndex();
         var standsBeforeHiddenLine = front > 0 && holderLineControllers[front - 1].IsHiddenStateExistsInPieces;
         return [.. FrontGroupLines().Take(standsBeforeHiddenLine ? 1 : int.MaxValue).SelectMany(line => line.GetPieces())];
+    }
+
+    private void RebuildSlotColors()
+    {
+        gameUnitColors.Clear();
+        foreach (var line in holderLineControllers)
+        {
+            for (var slot = 0; slot < slotsPerLine; slot++)
+            {
+                gameUnitColors.Add(line.GetPieces().ElementAtOrDefault(slot)?.ColorId ?? ColorType.None);
+            }
+        }
     }
 
     private IEnumerable<HolderLineController> FrontGroupLines()

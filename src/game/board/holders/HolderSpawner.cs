@@ -19,26 +19,40 @@ public sealed class HolderSpawner : Component
     public readonly List<ExtraHolderController> spawnedExtraHolders = [];
     public readonly List<Holder> allHolders = [];
 
+    /// <summary>A holder on this list refuses taps; the end of its dispatch takes it off.</summary>
+    public readonly List<Holder> animatingBoxes = [];
+
     public BoardBounds bounds { get; private set; }
 
     private static List<HolderData> Records =>
         (GameManager.instance.IsLevelEditorScene ? LevelSystem.instance.GetCurrentLevelData() : CurrentBoard.Level.ActiveCachedLevelData)
         .holderDataList ?? [];
 
+    public static Quaternion DirectionToRotation(HolderDirectionTypes dir) => Rotations.Yaw(dir switch
+    {
+        HolderDirectionTypes.Left => 270,
+        HolderDirectionTypes.Right => 90,
+        HolderDirectionTypes.Down => 180,
+        _ => 0,
+    });
+
     public void Initialize()
     {
-        foreach (var record in Records)
-        {
-            allHolders.Add(record.HolderType switch
-            {
-                HolderType.Tunnel => CreateNewHolder(record, tunnelTemplate, "Tunnel_", spawnedTunnels),
-                HolderType.ExtraHolder => CreateNewHolder(record, extraHolderTemplate, "ExtraHolder_", spawnedExtraHolders),
-                _ => CreateNewHolder(record, standardHolderTemplate, "Holder_", spawnedBoxes),
-            });
-        }
-
+        InitializeHolders();
         bounds = CalculateOverallWorldBoundsWithBoxSize();
     }
+
+    public List<Holder> GetAllHolders() => allHolders;
+
+    public List<StandardHolderController> GetHolders() => spawnedBoxes;
+
+    public List<TunnelController> GetTunnels() => spawnedTunnels;
+
+    public List<ExtraHolderController> GetExtraHolders() => spawnedExtraHolders;
+
+    public List<Holder> GetAnimatingBoxCount() => animatingBoxes;
+
+    public void RemoveAnimatingBox(Holder box) => animatingBoxes.Remove(box);
 
     /// <summary>Measures the board again and moves the camera onto it.</summary>
     public void RecalculateBoundsAndCamera()
@@ -51,6 +65,7 @@ public sealed class HolderSpawner : Component
     {
         allHolders.ForEach(holder => holder.OrNull()?.Node.Destroy());
         allHolders.Clear();
+        animatingBoxes.Clear();
         spawnedBoxes.Clear();
         spawnedTunnels.Clear();
         spawnedExtraHolders.Clear();
@@ -61,7 +76,29 @@ public sealed class HolderSpawner : Component
     private static BoardBounds Footprint(Vector3 center, float halfLength, bool isSideways) =>
         isSideways ? BoardBounds.Around(center, halfLength, HalfWidth) : BoardBounds.Around(center, HalfWidth, halfLength);
 
-    private Holder CreateNewHolder<T>(HolderData record, Func<T> template, string namePrefix, List<T> ofItsKind)
+    private static BoardBounds GetExtraHolderBounds(ExtraHolderController holder) =>
+        Footprint(holder.Node.Position, HalfLineLength * holder.CurrentLineCount, Holder.IsSideways(holder.Node.EulerAngles.Y));
+
+    private void InitializeHolders()
+    {
+        foreach (var record in Records)
+        {
+            allHolders.Add(record.HolderType switch
+            {
+                HolderType.Tunnel => CreateNewTunnel(record),
+                HolderType.ExtraHolder => CreateNewExtraHolder(record),
+                _ => CreateNewHolder(record),
+            });
+        }
+    }
+
+    private Holder CreateNewHolder(HolderData record) => Create(record, standardHolderTemplate, "Holder_", spawnedBoxes);
+
+    private Holder CreateNewTunnel(HolderData record) => Create(record, tunnelTemplate, "Tunnel_", spawnedTunnels);
+
+    private Holder CreateNewExtraHolder(HolderData record) => Create(record, extraHolderTemplate, "ExtraHolder_", spawnedExtraHolders);
+
+    private Holder Create<T>(HolderData record, Func<T> template, string namePrefix, List<T> ofItsKind)
         where T : Holder
     {
         var holder = template();
@@ -92,9 +129,7 @@ public sealed class HolderSpawner : Component
             .Where(record => record.HolderType != HolderType.ExtraHolder)
             .Select(record => Footprint(
                 CellToWorldCenter(record.x, record.y), HalfLength, record.direction is HolderDirectionTypes.Left or HolderDirectionTypes.Right));
-        var openExtraHolders = spawnedExtraHolders
-            .Where(holder => !holder.IsClosed)
-            .Select(holder => Footprint(holder.Node.Position, HalfLineLength * holder.CurrentLineCount, Holder.IsSideways(holder.Node.EulerAngles.Y)));
+        var openExtraHolders = spawnedExtraHolders.Where(holder => !holder.IsClosed).Select(GetExtraHolderBounds);
         return BoardBounds.Covering(fixedHolders.Concat(openExtraHolders));
     }
 }

@@ -6,11 +6,13 @@ public sealed class StandardHolderController : SortingHolder
     public override void Initialize(HolderData holderData)
     {
         base.Initialize(holderData);
-        holderLineControllers.ForEach(line => line.Initialize(this));
+        InitializeHolderLines();
         InitializeGameUnitsToLines(holderData);
         RecalculateSplineOutIndex(CurrentBoard.Grid);
         CheckOutline();
     }
 
     protected override void OnMatched() => BoardFeedback.Play(SoundEffectType.HolderCompleteSound);
+
+    private void InitializeHolderLines() => holderLineControllers.ForEach(line => line.Initialize(this));
 }

@@ -68,7 +68,7 @@ public sealed partial class TunnelController : Holder
     {
         // A tap that was cut short left half a line behind: the car returns beside its neighbour.
         var fitsFrontLine = FrontLine?.GetPieces().Count + undoGameUnits.Count <= slotsPerLine;
-        if ((fitsFrontLine ? FrontLine : holderLineControllers.FindLast(line => line.IsEmpty)) is not { } target)
+        if ((fitsFrontLine ? FrontLine : holderLineControllers.ElementAtOrDefault(FindLastEmptyLineIndex())) is not { } target)
         {
             return;
         }
@@ -82,6 +82,8 @@ public sealed partial class TunnelController : Holder
         RestorePieces(undoGameUnits, piecesToAnimate, removeFromCurrentLocation, [target]);
         ScaleLinePieces(target, Vector3.One);
     }
+
+    private int FindLastEmptyLineIndex() => holderLineControllers.FindLastIndex(line => line.IsEmpty);
 
     private void InitializeLineControllers(int carCount)
     {

@@ -119,14 +119,17 @@ public sealed partial class GameplayController
 
         _isWarningActive = isNearlyFull;
         _colorTween?.Kill();
-        _colorTween = isNearlyFull
-            ? TweenAlbedo(WARNING_COLOR, PulseSeconds).WithEase(Ease.InOutSine).WithLoops(Tween.Forever, LoopType.Yoyo)
-            : TweenAlbedo(BASE_COLOR, CalmDownSeconds).WithEase(Ease.OutSine);
-
-        Tween TweenAlbedo(Color end, float seconds) =>
-            Tweens.To(() => material.GetColor(Material.AlbedoColor), color => material.SetColor(Material.AlbedoColor, color), end, seconds)
-                .BoundTo(this);
+        _colorTween = isNearlyFull ? StartWarningPulse(material) : StopWarningPulse(material);
     }
+
+    private Tween StartWarningPulse(Material material) =>
+        TweenAlbedo(material, WARNING_COLOR, PulseSeconds).WithEase(Ease.InOutSine).WithLoops(Tween.Forever, LoopType.Yoyo);
+
+    private Tween StopWarningPulse(Material material) => TweenAlbedo(material, BASE_COLOR, CalmDownSeconds).WithEase(Ease.OutSine);
+
+    private Tween TweenAlbedo(Material material, Color end, float seconds) =>
+        Tweens.To(() => material.GetColor(Material.AlbedoColor), color => material.SetColor(Material.AlbedoColor, color), end, seconds)
+            .BoundTo(this);
 
     private void ClearWarning()
     {

@@ -1,0 +1,68 @@
+namespace Pebblemoor.Tests;
+
+public sealed class BoardBuildingTests
+{
+    [Fact]
+    public void RoadIsScaledToAWholeLengthAndCutIntoCells()
+    {
+        var level = TestLevel.Of(capacity: 5, "RRBB", "GG");
+        level.IsCloseConveyor = false;
+        using var game = Play.Level(level);
+        var grid = CurrentBoard.Grid;
+
+        Assert.Equal(MathF.Round(grid.totalLength), grid.totalLength, tolerance: 0.01);
+        Assert.Equal(28 / grid.CellLength, Constants.LEVEL_SPEED, tolerance: 0.001);
+        Assert.Equal([0, 3, 2, 4], ((double[])[-0.2, grid.edges[3], grid.edges[3] - 1e-9, 1]).Select(grid.CellOf));
+        Assert.Equal(2, Scenes.FindAll<Component>().Count(component => component is IPoolable { Type: ObjectType.ConveyorPortal }));
+    }
+
+    [Fact]
+    public void CameraFitsTheBoardAndSlidesBackToTheSamePlace()
+    {
+        using var game = Play.Level(capacity: 12, "RRBB");
+        var camera = CurrentBoard.Gameplay.CameraController;
+
+        camera.FitCameraToBounds(new BoardBounds(0, 20, 0, 10), useExtendedBgScale: false);
+        var fitted = camera.cam.Node.Position;
+        camera.FitCameraToBounds(default, useExtendedBgScale: false);
+        game.Await(camera.ResetCameraPosition());
+
+        Assert.Equal(22.78, camera.GetCameraSize(), tolerance: 0.01);
+        Assert.Equal(fitted, camera.cam.Node.Position);
+    }
+
+    [Fact]
+    public void RoadWarnsWhileItIsNearlyFull()
+    {
+        using var game = Play.Level(capacity: 7, "BBRRRRRR", "GGYY");
+        var (tinted, pulsing) = (CurrentBoard.Grid.splineMaterial, CurrentBoard.Gameplay.warningMaterial);
+        var calm = (tinted.Color, pulsing?.GetColor(Material.AlbedoColor));
+
+        game.Send(holder: 0);
+        game.Wait(0.3);
+        Assert.NotEqual(calm.Color, tinted.Color);
+        Assert.NotEqual(calm.Item2, pulsing?.GetColor(Material.AlbedoColor));
+
+        CurrentBoard.Conveyor.RequestUndo(() => { });
+        game.Wait(1);
+        Assert.Equal(calm.Color, tinted.Color);
+        Assert.Equal(calm.Item2?.R ?? 0, pulsing?.GetColor(Material.AlbedoColor).R ?? 1, tolerance: 0.001);
+    }
+
+    [Fact]
+    public void SwayLeansWithTheMotionAndReturnsToRest()
+    {
+        using var app = TestApp.Start();
+        var owner = Scenes.Root.AddChild("Owner");
+        var child = owner.AddChild("Child");
+        owner.Add(new DirectionSway { childObjectToSway = child });
+
+        owner.TweenX(1000, seconds: 2).WithEase(Ease.Linear);
+        app.Wait(2);
+        Assert.Equal(45, Rotations.Angle(Quaternion.Identity, child.LocalRotation), tolerance: 0.5);
+        Assert.True(child.Up.X > 0);
+
+        app.Wait(3);
+        Assert.Equal(0, Rotations.Angle(Quaternion.Identity, child.LocalRotation), tolerance: 0.5);
+    }
+}
