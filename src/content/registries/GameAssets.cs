@@ -9,6 +9,7 @@ public static class GameAssets
         Pack(GamePanels.Registry);
         Pack(Themes.Catalog);
         PackedLevels.Register();
+        BoardAssets.Register();
         Pack(EconomyNumbers.Config);
         Pack(ItemCatalog.Create);
     }

@@ -6,5 +6,6 @@ public static class GamePools
     public static IReadOnlyList<PoolPreset> Presets =>
     [
         .. KitPools.Presets,
+        .. BoardAssets.Pools,
     ];
 }

@@ -3,9 +3,11 @@ namespace Pebblemoor.Content;
 /// <summary>The scene in which levels are played.</summary>
 public static class GameScene
 {
-    // TODO(boardart): add the board, its camera and the GameplayController; TODO(screens): the bars, on ui.ScreenLayer.
+    // TODO(screens): the bars, on ui.ScreenLayer.
     public static void Build(Node scene)
     {
-        _ = new SceneInterface(scene);
+        var ui = new SceneInterface(scene);
+        var uiController = ui.Canvas.Node.Add(new UIController { MainCanvas = ui.Canvas, PanelParentTransform = ui.PanelLayer });
+        BoardScene.AddTo(scene, ui.Camera, uiController);
     }
 }

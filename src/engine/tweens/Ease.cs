@@ -36,11 +36,26 @@ public static class Easing
         Ease.OutCubic => Out(Ease.InCubic, t),
         Ease.OutCirc => Out(Ease.InCirc, t),
         Ease.OutBack => 1 - Ease.InBack.Evaluate(1 - t, overshoot),
+        Ease.OutBounce => Bounce(t),
         Ease.InOutSine => InOut(Ease.InSine, t),
         Ease.InOutQuad => InOut(Ease.InQuad, t),
         Ease.InOutCubic => InOut(Ease.InCubic, t),
         _ => t,
     };
+
+    /// <summary>A fall and three rebounds, each a quarter as high as the one before.</summary>
+    private static float Bounce(float t)
+    {
+        var time = t * 2.75f;
+        var (peakTime, halfSpan) = time switch
+        {
+            < 1 => (0, 1),
+            < 2 => (1.5f, 0.5f),
+            < 2.5f => (2.25f, 0.25f),
+            _ => (2.625f, 0.125f),
+        };
+        return 1 - halfSpan * halfSpan + (time - peakTime) * (time - peakTime);
+    }
 
     private static float Out(Ease easeIn, float t) => 1 - easeIn.Evaluate(1 - t);
 
