@@ -17,6 +17,7 @@ public static class LoaderScene
             {
                 MainCanvas = ui.Canvas,
                 PanelParentTransform = ui.PanelLayer,
+                LoadingSlider = LoaderScreen.Build(ui.ScreenLayer),
             }),
             CameraController = controllers.Add(new Loading.CameraController { cam = ui.Camera }),
         });

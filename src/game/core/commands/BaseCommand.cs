@@ -55,9 +55,13 @@ public class BaseCommand(Func<Task>? task, bool withMask = false)
     {
         try
         {
-            await (task?.Invoke() ?? Task.CompletedTask).WasCancelled();
+            await (task?.Invoke() ?? Task.CompletedTask);
         }
-        catch (Exception exception) when (exception is not OperationCanceledException)
+        catch (OperationCanceledException)
+        {
+            // Being cancelled is an ordinary way to end.
+        }
+        catch (Exception exception)
         {
             EngineLog.Exception(exception);
         }

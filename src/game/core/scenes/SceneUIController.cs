@@ -31,7 +31,7 @@ public abstract class SceneUIController : Component
     {
         if (command is PanelCommand { withMask: true, isRunning: true } panelCommand)
         {
-            // TODO(core): PoolFactory.instance.GetObject<PoolableMask>(ObjectType.Mask).Initialize(panelCommand.panel);
+            PoolFactory.instance.GetObject<PoolableMask>(ObjectType.Mask).Initialize(panelCommand.panel);
         }
     }
 }
