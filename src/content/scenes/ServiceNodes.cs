@@ -16,7 +16,8 @@ public static class ServiceNodes
     public static SceneLoader SceneLoader()
     {
         var node = new Node(nameof(SceneLoader));
-        return node.Add(new SceneLoader { circleTransition = IrisWipe.AddTo(node) });
+        var wipe = IrisWipe.AddTo(node);
+        return node.Add(new SceneLoader { circleTransition = wipe, loadingCanvas = node.GetInChildren<Canvas>() });
     }
 
     public static HapticManager Haptics() => new()

@@ -3,7 +3,7 @@ namespace _GameCore.Scripts;
 public static partial class CommandManager
 {
     // A command that was taken out directly still counts as running, but ending it would not move the queue on.
-    private static BaseCommand? RunningCommand => Current is { isRunning: true } current && IsQueued(current) ? current : null;
+    private static bool IsCurrentRunning => Current is { isRunning: true } current && IsQueued(current);
 
     /// <summary>Queues a command. With <paramref name="interrupt"/> whatever is running ends; without, the pusher calls Next.</summary>
     public static void PushCommandInMainFlow(BaseCommand command, bool interrupt = true, bool prepend = false)
@@ -19,10 +19,10 @@ public static partial class CommandManager
             RemoveCommandDirectly(earlier);
         }
 
-        if (interrupt && RunningCommand is { } onTop && subFlow is [{ isRunning: true }, ..])
+        if (interrupt && IsCurrentRunning && subFlow is [{ isRunning: true }, ..])
         {
             subFlow.Clear();
-            onTop.Interrupt();
+            CompleteCurrentCommand();
             ChooseCurrent();
         }
 
@@ -33,7 +33,7 @@ public static partial class CommandManager
         }
         else if (interrupt)
         {
-            MoveOnFrom(RunningCommand);
+            MoveOn(endCurrent: IsCurrentRunning);
         }
     }
 
@@ -48,7 +48,7 @@ public static partial class CommandManager
         Enqueue(command, FlowType.Sub, prepend);
         if (interrupt)
         {
-            MoveOnFrom(RunningCommand is { IsSubCommand: true } running ? running : null);
+            MoveOn(endCurrent: IsCurrentRunning && Current is { IsSubCommand: true });
         }
     }
 
@@ -60,15 +60,17 @@ public static partial class CommandManager
         command.OnCompleted += command.LeaveQueue;
     }
 
-    private static void MoveOnFrom(BaseCommand? running)
+    private static void CompleteCurrentCommand() => Current?.Interrupt();
+
+    private static void MoveOn(bool endCurrent)
     {
-        if (running is null)
+        if (endCurrent)
         {
-            Next();
+            CompleteCurrentCommand();
         }
         else
         {
-            running.Interrupt();
+            Next();
         }
     }
 }

@@ -22,7 +22,7 @@ public abstract class SettingsButton : Component
     /// <summary>The setting itself, not the component's own switch.</summary>
     public new abstract bool Enabled { get; set; }
 
-    private Vector2 BackgroundSize => (Rect.Size - new Vector2(OFFSET_X, 0)) * (Enabled ? BackgroundShareWhenOn : Vector2.One);
+    private Vector2 BackgroundSize => (button.Rect.Size - new Vector2(OFFSET_X, 0)) * (Enabled ? BackgroundShareWhenOn : Vector2.One);
 
     private Vector2 KnobPosition => toggle.AnchoredPosition with { X = (Enabled ? 1 : -1) * buttonCachedPosX.GetValueOrDefault() };
 
