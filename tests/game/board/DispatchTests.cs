@@ -5,7 +5,7 @@ public sealed class DispatchTests
     [Fact]
     public void TapIsCutToTheFreePlaces()
     {
-        using var game = Play.Level(capacity: 20, "YYYYYYYY", "OOOOOOOO", "WWPP", "GGRRRR", "lock:9");
+        using var game = Play.Level(capacity: 20, "BBYYYYYY", "BBOOOOOO", "WWPPPPPP", "GGRRRR", "GGRR");
         FillWithoutParking(game);
 
         game.Tap(holder: 3);
