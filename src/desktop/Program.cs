@@ -28,7 +28,7 @@ internal static class Program
     {
         try
         {
-            DesktopGame.Run(new AppDefinition { Scenes = [new("Start", _ => { })] }, dataPath); // TODO(desktop): PebblemoorGame.Definition
+            DesktopGame.Run(PebblemoorGame.Definition, dataPath);
             return 0;
         }
         catch (Exception exception) when (exception is PlayerFolderException or DisplayException)

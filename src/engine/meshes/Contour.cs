@@ -13,13 +13,13 @@ public static class Contour
         return
         [
             .. centers.SelectMany((center, quarter) => Enumerable.Range(0, steps + 1)
-                .Select(step => center + Directions.AtAngle((quarter + (float)step / steps) * MathF.PI / 2) * radius)),
+                .Select(step => center + Direction((quarter + (float)step / steps) * MathF.PI / 2) * radius)),
         ];
     }
 
     /// <summary>A regular polygon with a corner at the top; with many sides, a circle.</summary>
     public static Vector2[] Circle(float radius, int sides = 16) =>
-        [.. Enumerable.Range(0, sides).Select(side => Directions.AtAngle(MathF.PI / 2 + MathF.Tau * side / sides) * radius)];
+        [.. Enumerable.Range(0, sides).Select(side => Direction(MathF.PI / 2 + MathF.Tau * side / sides) * radius)];
 
     public static Vector2[] Star(float radius, float innerRadius, int points = 5) =>
         [.. Circle(1, points * 2).Select((direction, i) => direction * (i % 2 == 0 ? radius : innerRadius))];
@@ -35,6 +35,8 @@ public static class Contour
 
         return points;
     }
+
+    internal static Vector2 Direction(float radians) => new(MathF.Cos(radians), MathF.Sin(radians));
 
     internal static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 }

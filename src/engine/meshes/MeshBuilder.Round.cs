@@ -63,7 +63,7 @@ public sealed partial class MeshBuilder
     private static List<RimCorner> Arc(Vector2 center, float radius, float fromDegrees, float toDegrees, int steps) =>
     [
         .. Enumerable.Range(0, steps + 1)
-            .Select(step => Directions.AtAngle(float.DegreesToRadians(float.Lerp(fromDegrees, toDegrees, (float)step / steps))))
+            .Select(step => Contour.Direction(float.DegreesToRadians(float.Lerp(fromDegrees, toDegrees, (float)step / steps))))
             .Select(normal => new RimCorner(center + normal * radius, normal)),
     ];
 
@@ -72,7 +72,7 @@ public sealed partial class MeshBuilder
         var first = _vertices.Count;
         for (var side = 0; side <= sides; side++)
         {
-            var outwards = Directions.AtAngle(float.DegreesToRadians(degrees * side / sides));
+            var outwards = Contour.Direction(float.DegreesToRadians(degrees * side / sides));
             foreach (var corner in profile)
             {
                 AddVertex(origin + Lift(outwards * corner.Point.X, corner.Point.Y), Lift(outwards * corner.Normal.X, corner.Normal.Y), paint);

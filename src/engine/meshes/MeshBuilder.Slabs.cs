@@ -97,13 +97,13 @@ public sealed partial class MeshBuilder
         List<(float, float, Vector2)> edge = [];
         for (var step = lowerBevel > 0 ? steps : 0; step >= 0; step--)
         {
-            var normal = Directions.AtAngle(-MathF.PI / 2 * step / steps);
+            var normal = Contour.Direction(-MathF.PI / 2 * step / steps);
             edge.Add((lowerBevel * (1 - normal.X), lowerBevel * (1 + normal.Y), normal));
         }
 
         for (var step = 0; step <= (upperBevel > 0 ? steps : 0); step++)
         {
-            var normal = Directions.AtAngle(MathF.PI / 2 * step / steps);
+            var normal = Contour.Direction(MathF.PI / 2 * step / steps);
             edge.Add((upperBevel * (1 - normal.X), height - upperBevel * (1 - normal.Y), normal));
         }
 

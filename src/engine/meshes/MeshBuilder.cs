@@ -42,7 +42,7 @@ public sealed partial class MeshBuilder
     public int AddVertex(Vector3 position, Vector3 normal, Paint paint, float casterHeight = 0)
     {
         var turned = Vector3.TransformNormal(normal, _normalPlacement);
-        _vertices.Add(new MeshVertex(Vector3.Transform(position, _placement), Directions.Of(turned), paint, casterHeight));
+        _vertices.Add(new MeshVertex(Vector3.Transform(position, _placement), turned.Normalized, paint, casterHeight));
         return _vertices.Count - 1;
     }
 

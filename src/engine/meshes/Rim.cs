@@ -25,13 +25,13 @@ internal sealed class Rim
 
     private void AddCorner(Vector2 point, Vector2 sideBefore, Vector2 sideAfter)
     {
-        var (before, after) = (Directions.Of(sideBefore), Directions.Of(sideAfter));
+        var (before, after) = (sideBefore.Normalized, sideAfter.Normalized);
         var cosine = Vector2.Dot(before, after);
         var miter = (before + after) / MathF.Max(1 + cosine, LeastMiterDivisor);
         if (cosine >= CreaseCosine || before == Vector2.Zero || after == Vector2.Zero)
         {
             // Weighted by length, so that a long flat side stays flat up to its rounded corner.
-            Corners.Add(new RimCorner(point, Directions.Of(sideBefore + sideAfter), miter));
+            Corners.Add(new RimCorner(point, (sideBefore + sideAfter).Normalized, miter));
             return;
         }
 

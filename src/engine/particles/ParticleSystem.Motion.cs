@@ -88,14 +88,14 @@ public sealed partial class ParticleSystem
 
     private Vector3 PickDirection()
     {
-        var axis = Directions.Of(Direction);
+        var axis = Direction.Normalized;
         var spread = float.DegreesToRadians(SpreadDegrees);
         if (IsInInterface)
         {
             return Vector3.Transform(axis, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, spread * (2 * Roll() - 1)));
         }
 
-        var across = Directions.Of(Vector3.Cross(axis, MathF.Abs(axis.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX));
+        var across = (Vector3.Cross(axis, MathF.Abs(axis.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX)).Normalized;
         var side = Vector3.Transform(across, Quaternion.CreateFromAxisAngle(axis, MathF.Tau * Roll()));
         var cosine = float.Lerp(1, MathF.Cos(spread), Roll());
         return axis * cosine + side * MathF.Sqrt(MathF.Max(0, 1 - cosine * cosine));

@@ -33,7 +33,7 @@ public static class Physics
 
     private static RaycastHit? Cast(BoxCollider collider, Vector3 origin, Vector3 direction, float maxDistance, int layerMask)
     {
-        direction = Directions.Of(direction);
+        direction = direction.Normalized;
         return (layerMask & (1 << collider.Node.Layer)) != 0 && collider.TryHit(origin, direction, out var distance) && distance <= maxDistance
             ? new RaycastHit(collider, origin + direction * distance, distance)
             : null;

@@ -1,11 +1,19 @@
 namespace Pebblemoor.Engine;
 
-// TODO(desktop): draw it.
-/// <summary>A sprite in the 3D world.</summary>
+/// <summary>Shows a sprite in the 3D world.</summary>
 public sealed class SpriteRenderer : FlatRenderer
 {
+    private Vector2? _size;
+
     public Sprite? Sprite { get; set; }
 
-    /// <summary>Its width and height in world units.</summary>
-    public Vector2 Size { get; set; } = Vector2.One;
+    /// <summary>World units. Unless it is set, a hundred of the sprite's own units make one.</summary>
+    public Vector2 Size
+    {
+        get => _size ?? (Sprite?.Size ?? Vector2.Zero) / Screen.UnitsPerWorldUnit;
+        set => _size = value;
+    }
+
+    /// <summary>The box around the sprite in the world, as it lies in its node's plane.</summary>
+    public Bounds Bounds => new Bounds(Vector3.Zero, Size.WithZ(0)).Transformed(Node.LocalToWorld);
 }

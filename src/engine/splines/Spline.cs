@@ -30,7 +30,7 @@ public sealed class Spline : Component
         percent = Clamp(percent);
         var piece = Math.Min((int)(percent * PieceCount), PieceCount - 1);
         var share = (float)(percent * PieceCount - piece);
-        var forward = Directions.Of(Vector3.Lerp(TangentAt(piece), TangentAt(piece + 1), share));
+        var forward = (Vector3.Lerp(TangentAt(piece), TangentAt(piece + 1), share)).Normalized;
         return new SplineSample(percent, Vector3.Lerp(_positions[piece], _positions[piece + 1], share), forward == Vector3.Zero ? Vector3.UnitZ : forward);
     }
 
@@ -58,6 +58,6 @@ public sealed class Spline : Component
     {
         var before = index > 0 ? index - 1 : IsClosed ? PieceCount - 1 : 0;
         var after = index < PieceCount ? index + 1 : IsClosed ? 1 : PieceCount;
-        return Directions.Of(_positions[after] - _positions[before]);
+        return (_positions[after] - _positions[before]).Normalized;
     }
 }

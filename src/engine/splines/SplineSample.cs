@@ -3,7 +3,7 @@ namespace Pebblemoor.Engine;
 /// <summary>A place on a spline and the way the spline runs there.</summary>
 public readonly record struct SplineSample(double Percent, Vector3 Position, Vector3 Forward)
 {
-    public Vector3 Right => Directions.Of(Vector3.Cross(Vector3.UnitY, Forward));
+    public Vector3 Right => (Vector3.Cross(Vector3.UnitY, Forward)).Normalized;
 
     public Vector3 Up => Vector3.Cross(Forward, Right);
 

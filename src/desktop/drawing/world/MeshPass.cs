@@ -7,6 +7,7 @@ internal sealed class MeshPass(GL gl)
 {
     private const float OutlineWidthInUnits = 0.15f;
     private const float DepthOrderSteps = 1 << 20;
+    private const int CornersPerCall = 60_000;
 
     private readonly ShaderProgram _lit = new(gl, "mesh.vert", "mesh.frag");
     private readonly ShaderProgram _shadow = new(gl, "shadow.vert", "color.frag");
@@ -16,6 +17,7 @@ internal sealed class MeshPass(GL gl)
     private readonly InstanceQueue<Batch, Instance> _shadows = new(gl, GpuMesh.AttributeCount);
     private readonly InstanceQueue<Batch, Instance> _outlined = new(gl, GpuMesh.AttributeCount);
     private readonly InstanceQueue<Batch, Instance> _glass = new(gl, GpuMesh.AttributeCount);
+    private int _cornersWaiting;
 
     public void Add(MeshRenderer renderer, in WorldView view)
     {
@@ -99,8 +101,26 @@ internal sealed class MeshPass(GL gl)
         {
             gl.FrontFace(batch.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
             batch.Mesh.Bind();
-            queue.Bind(first);
-            batch.Mesh.Draw(batch.Indices, count);
+            var corners = batch.Indices.End.Value - batch.Indices.Start.Value;
+            var instancesPerCall = Math.Max(1, CornersPerCall / corners);
+            for (var done = 0; done < count; done += instancesPerCall)
+            {
+                var instances = Math.Min(instancesPerCall, (int)count - done);
+                queue.Bind(first + done);
+                batch.Mesh.Draw(batch.Indices, (uint)instances);
+                FlushWhenDue(corners * instances);
+            }
+        }
+    }
+
+    /// <summary>A software renderer sorts triangles on this thread and fills them on others, but only once they are flushed.</summary>
+    private void FlushWhenDue(int corners)
+    {
+        _cornersWaiting += corners;
+        if (_cornersWaiting >= CornersPerCall / 2)
+        {
+            _cornersWaiting = 0;
+            gl.Flush();
         }
     }
 
