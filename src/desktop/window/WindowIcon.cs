@@ -1,3 +1,4 @@
+using Pebblemoor.Content;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -11,10 +12,10 @@ internal static unsafe class WindowIcon
 
     public static void Apply(SDL_Window* window)
     {
-        using var bitmap = new SKBitmap(SizeInPixels, SizeInPixels, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var bitmap = new SKBitmap(SizeInPixels, SizeInPixels, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
-        // TODO(desktop): draw Icons.Car
+        SkiaSketch.Paint(canvas, Icons.Car, new Rect(0, 0, SizeInPixels, SizeInPixels));
 
         var surface = SDL_CreateSurfaceFrom(SizeInPixels, SizeInPixels, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(window, surface);

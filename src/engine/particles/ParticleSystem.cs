@@ -44,6 +44,14 @@ public sealed partial class ParticleSystem : Renderer
         }
     }
 
+    protected override void OnCreate()
+    {
+        if (IsInInterface)
+        {
+            Node.Add(new ParticleGraphic(this));
+        }
+    }
+
     protected override void OnEnable()
     {
         base.OnEnable();

@@ -8,12 +8,28 @@ internal sealed class PicturePass(GL gl)
     private const long OnTopOrder = 1L << 32;
     private const long ParticleOrder = 2 * OnTopOrder;
 
+    /// <summary>The longer side of a sprite's texture.</summary>
+    private const float SpritePixels = 320;
+
     private readonly ShaderProgram _program = new(gl, "picture.vert", "picture.frag");
     private readonly uint _vertexArray = gl.GenVertexArray();
     private readonly InstanceQueue<Batch, Instance> _queue = new(gl, firstAttribute: 0);
-    private readonly GpuCache<WorldTextArt, Texture> _texts = new(art => art.Upload(gl));
-    private readonly GpuCache<ParticleShape, Texture> _shapes = new(
-        shape => new Texture(gl, ParticleArt.SizeInPixels, ParticleArt.SizeInPixels, canvas => ParticleArt.Draw(canvas, shape)));
+    private readonly GpuCache<(Sprite Sprite, Vector2 Size), SpriteTexture> _sprites =
+        new(key => new SpriteTexture(gl, key.Sprite, key.Size, SpritePixels / MathF.Max(key.Size.X, key.Size.Y)));
+
+    private readonly GpuCache<WorldTextArt, SpriteTexture> _texts = new(art =>
+    {
+        var sprite = art.ToSprite();
+        return new SpriteTexture(gl, sprite, sprite.Size, density: 1);
+    });
+
+    public void Add(SpriteRenderer renderer, in WorldView view)
+    {
+        if (renderer is { Sprite: { } sprite, Size: { X: > 0, Y: > 0 } size })
+        {
+            Add(renderer, _sprites.Get((sprite, sprite.IsStretchy ? size * Screen.UnitsPerWorldUnit : sprite.Size)), size, renderer.Color, view);
+        }
+    }
 
     public void Add(WorldText text, in WorldView view)
     {
@@ -26,12 +42,15 @@ internal sealed class PicturePass(GL gl)
 
     public void Add(ParticleSystem system, in WorldView view)
     {
+        var sprite = ParticleSprites.Of(system.Shape);
+        var batch = new Batch(_sprites.Get((sprite, sprite.Size)), IsOnTop: true);
         foreach (ref readonly var particle in system.Particles)
         {
             var (sine, cosine) = MathF.SinCos(float.DegreesToRadians(particle.Rotation));
-            var across = (view.Right * cosine + view.Up * sine) * particle.Size.X;
-            var upwards = (view.Up * cosine - view.Right * sine) * particle.Size.Y;
-            _queue.Add(ParticleOrder, new Batch(_shapes.Get(system.Shape), IsOnTop: true), new Instance(particle.Position, across, upwards, particle.Color));
+            var size = particle.Size * batch.Texture.Overhang;
+            var across = (view.Right * cosine + view.Up * sine) * size.X;
+            var upwards = (view.Up * cosine - view.Right * sine) * size.Y;
+            _queue.Add(ParticleOrder, batch, new Instance(particle.Position, across, upwards, particle.Color));
         }
     }
 
@@ -51,11 +70,13 @@ internal sealed class PicturePass(GL gl)
             gl.DrawArraysInstanced(PrimitiveType.TriangleStrip, 0, 4, count);
         }
 
+        _sprites.EndFrame();
         _texts.EndFrame();
     }
 
-    private void Add(FlatRenderer flat, Texture texture, Vector2 size, Color color, in WorldView view)
+    private void Add(FlatRenderer flat, SpriteTexture texture, Vector2 size, Color color, in WorldView view)
     {
+        size *= texture.Overhang;
         ref readonly var world = ref flat.Node.LocalToWorld;
         var (across, upwards) = (world.X.AsVector3(), world.Y.AsVector3());
         if (flat.FacesCamera)
@@ -69,7 +90,7 @@ internal sealed class PicturePass(GL gl)
             new Instance(world.Translation, across * size.X, upwards * size.Y, color));
     }
 
-    private readonly record struct Batch(Texture Texture, bool IsOnTop);
+    private readonly record struct Batch(SpriteTexture Texture, bool IsOnTop);
 
     private readonly record struct Instance(Vector4 Center, Vector4 Across, Vector4 Upwards, Color Color)
     {

@@ -50,6 +50,9 @@ internal sealed class WorldPainter(GL gl)
                 case MeshRenderer mesh:
                     _meshes.Add(mesh, view);
                     break;
+                case SpriteRenderer sprite:
+                    _pictures.Add(sprite, view);
+                    break;
                 case WorldText text:
                     _pictures.Add(text, view);
                     break;
