@@ -3,7 +3,7 @@ namespace Pebblemoor.Content;
 /// <summary>The audio system, with the music and every effect.</summary>
 public static class SoundStage
 {
-    private const float MusicVolume = 0.35f;
+    private const float MusicVolume = 0.4f;
 
     public static AudioSystem Build()
     {

@@ -6,7 +6,8 @@ public sealed class LogTests
     public void PartsAreJoinedDressedAndFilteredByPriority()
     {
         using var app = TestApp.Start();
-        Resources.Register(LogSettings.ResourcePath, () => new LogSettings { permissions = [.. Enumerable.Repeat(true, 12)], priority = 1 });
+        var settings = new LogSettings { permissions = [.. Enumerable.Repeat(true, 12)], priority = 1 };
+        Resources.Register(LogSettings.ResourcePath, () => settings);
 
         Log.Debug("too quiet");
         Log.Debug("hi", color: new Color(1, 0, 0), format: Log.TextFormat.Bold, size: 20, priority: 1);

@@ -26,7 +26,9 @@ public sealed class PlayerDataTests
         VNPlayerPrefs.SetString("junk", "soon");
 
         Assert.Equal("\"2030-01-01T12:00:00Z\"", VNPlayerPrefs.GetString("json"));
-        Assert.Equal([TestApp.DefaultUtc, TestApp.DefaultUtc, null], new[] { "json", "plain", "junk" }.Select(key => VNPlayerPrefs.GetDateTime(key)));
+        Assert.Equal(TestApp.DefaultUtc, VNPlayerPrefs.GetDateTime("json"));
+        Assert.Equal(TestApp.DefaultUtc, VNPlayerPrefs.GetDateTime("plain"));
+        Assert.Null(VNPlayerPrefs.GetDateTime("junk"));
     }
 
     [Theory]

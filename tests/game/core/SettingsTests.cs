@@ -8,7 +8,8 @@ public sealed class SettingsTests
     public void ToggleFlipsItsSettingAndAlwaysComesToRestAtAnEnd()
     {
         using var game = Play.Boot();
-        var (button, knob, cover) = GameManager.instance.CurrentUIController.PanelParentTransform.Toggle("Sounds", At.Center(0, 0, 200, 80));
+        var layer = GameManager.instance.CurrentUIController.PanelParentTransform;
+        var (button, knob, cover) = layer.Toggle("Sounds", At.Center(0, 0, 200, 80));
         button.Node.Add(new SoundsButton { button = button, toggle = knob, offBackground = cover });
         var on = knob.AnchoredPosition.X;
 

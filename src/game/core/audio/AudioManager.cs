@@ -10,7 +10,8 @@ public abstract class AudioManager : Component
     /// <summary>Whether the player's settings let it play.</summary>
     public bool isActive { get; set; }
 
-    public AudioSource AudioSource => field ??= Node.Get<AudioSource>() ?? throw new InvalidOperationException($"{Node} has no audio source.");
+    public AudioSource AudioSource =>
+        field ??= Node.Get<AudioSource>() ?? throw new InvalidOperationException($"{Node} has no audio source.");
 
     protected float defaultVolume { get; private set; }
 

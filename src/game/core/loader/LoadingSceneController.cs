@@ -25,7 +25,6 @@ public sealed partial class LoadingSceneController : SceneController<Loading.UIC
     {
         VersionChecker.CheckAppVersion();
         App.TargetFrameRate = Constants.DEFAULT_TARGET_FPS;
-        EngineLog.Filter = LogLevel.Exception;
         OnLoadingSceneStepUpdated += LoadingSceneStepUpdated;
     }
 
@@ -36,6 +35,9 @@ public sealed partial class LoadingSceneController : SceneController<Loading.UIC
         UIController.Initialize();
         await Wait.Until(() => RemoteDataController.instance.IsFetchingOperationCompleted, DestroyToken);
         CompleteLoadingSceneStep(LoadingSceneStep.RemoteDataReceived);
+
+        // Not earlier: a complaint about a malformed remote value belongs in the log file.
+        EngineLog.Filter = LogLevel.Exception;
 
         await TryToLoadShaders();
         CompleteLoadingSceneStep(LoadingSceneStep.ShadersLoaded);

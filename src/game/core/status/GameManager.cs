@@ -3,7 +3,7 @@ using VelmoraSdk;
 
 namespace _GameCore.Scripts;
 
-/// <summary>Owns what outlives a scene: the game status, the open scene's controller, the starter configuration and the save data.</summary>
+/// <summary>Owns the game status, the open scene's controller, the starter configuration and the save data.</summary>
 public sealed partial class GameManager : Singleton<GameManager>
 {
     public const string STARTER_GAME_CONFIG_KEY = "StarterGameConfig";
