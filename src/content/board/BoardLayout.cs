@@ -12,7 +12,7 @@ internal static class BoardLayout
     public const float WallWidth = 0.42f;
     public const float WallHeight = 0.42f;
     public const float WallX = HolderHalfWidth - WallWidth / 2;
-    public const float MouthZ = 5.5f;
+    public const float MouthZ = 5.85f;
 
     public const int LineCount = 4;
     public const float LineSpacing = 2.4f;

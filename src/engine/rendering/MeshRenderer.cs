@@ -5,6 +5,9 @@ public sealed class MeshRenderer : Renderer
 {
     public Mesh? Mesh { get; set; }
 
+    /// <summary>A simpler shell that the outline follows in place of the mesh itself.</summary>
+    public Mesh? OutlineMesh { get; set; }
+
     public Material Material { get; set; } = new();
 
     public bool IsOutlined => Node.Layer == OutlineLayer || (RenderingLayers & ~DefaultRenderingLayers) != 0;

@@ -4,7 +4,7 @@ namespace Pebblemoor.Engine;
 public static class Sun
 {
     /// <summary>Points at the sun.</summary>
-    public static Vector3 Direction { get; } = Vector3.Normalize(new Vector3(-0.45f, 0.85f, -0.2f));
+    public static Vector3 Direction { get; } = Vector3.Normalize(new Vector3(-0.42f, 0.82f, -0.38f));
 
     /// <summary>How far a shadow falls per unit of height. It leans towards the viewer, where its caster doesn't hide it.</summary>
     public static Vector3 ShadowDrift { get; } = new(0.4f, 0, -0.3f);

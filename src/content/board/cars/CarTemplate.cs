@@ -11,6 +11,7 @@ public static class CarTemplate
         var visuals = node.AddChild("Visuals");
         var paintwork = CarColor.All[0].Paintwork;
         var body = visuals.AddModel(CarModel.For(paintwork), material: paintwork);
+        body.OutlineMesh = CarModel.Silhouette;
         body.Node.LocalScale = new Vector3(Car.BASE_CAR_SCALE);
         body.Node.Add(new CarLivery(body));
         return node.Add(new Car

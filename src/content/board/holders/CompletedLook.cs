@@ -9,7 +9,7 @@ internal static class CompletedLook
     {
         var look = holder.AddChild("Completed").SwitchedOff();
         var rim = look.AddModel(HolderModels.Rim).Node;
-        var boom = look.AddModel(HolderModels.Boom, new Vector3(WallX, 0.62f, HolderModels.GateZ - 0.45f)).Node;
+        var boom = look.AddModel(HolderModels.Boom, new Vector3(WallX, 0.62f, HolderModels.GateZ - 0.75f)).Node;
         var tick = look.AddChild("Tick", new Vector3(0, 1, -0.75f));
         tick.Add(new SpriteRenderer { Sprite = BoardSprites.Tick });
         BoardParticles.AddStars(look.AddChild("Stars", new Vector3(0, 1.5f, -0.75f)), area: new Vector3(4, 0, 9));

@@ -8,7 +8,7 @@ internal static class HolderModels
 {
     /// <summary>Where the rounded back of a four-line bay begins.</summary>
     public const float BackZ = -5.2f;
-    public const float GateZ = MouthZ - 0.15f;
+    public const float GateZ = MouthZ;
     private const float BackRadius = HolderHalfLength + BackZ - WallWidth / 2;
     private const float GroundY = -HolderFloorHeight;
 
@@ -25,16 +25,16 @@ internal static class HolderModels
     /// <summary>The ramp over the kerb, which starts at its origin.</summary>
     public static Mesh Driveway { get; } = Model("Driveway", mesh =>
     {
-        const float half = WallX - 0.1f;
-        const float flat = 0.85f;
-        const float foot = 1.25f;
+        const float half = WallX;
+        const float flat = 0.45f;
+        const float foot = 0.75f;
         const float drop = -0.22f;
         mesh.Block(new(0, GroundY, flat / 2), new(half * 2, HolderFloorHeight, flat), Paint.Body)
-            .Panel(new(-half, 0, flat), new(half, 0, flat), new(half, drop, foot), new(-half, drop, foot), Vector3.UnitY, Paint.Body, Paint.Shade(0.9f));
+            .Panel(new(-half, 0, flat), new(half, 0, flat), new(half, drop, foot), new(-half, drop, foot), Vector3.UnitY, Paint.Body, Paint.Body);
     });
 
     public static Mesh GatePosts { get; } = Model("Gate posts", mesh => mesh.BothSides(side => side
-        .Lathe(new(WallX, GroundY, GateZ), [new(0.38f, 0), new(0.38f, 0.85f), new(0.3f, 1.05f), new(0, 1.15f)], Paint.Body, 10)));
+        .Lathe(new(WallX, GroundY, GateZ), [new(0.36f, 0), new(0.36f, 0.72f), new(0.26f, 0.9f), new(0, 0.96f)], Paint.Body, 10)));
 
     /// <summary>A striped boom that reaches from its origin along -x.</summary>
     public static Mesh Boom { get; } = Model("Boom", mesh =>

@@ -38,10 +38,13 @@ public static class HolderTemplates
         var node = new Node("Tunnel");
         var body = HolderBody.AddTo(node, TunnelModels.Walls, TunnelModels.Floor);
         node.AddModel(TunnelModels.Hill);
-        var door = node.AddModel(TunnelModels.Door, new Vector3(0, TunnelModels.DoorHeight, TunnelModels.ArchZ - 0.15f)).Node.SwitchedOff();
-        var closedSign = node.AddChild("Closed", new Vector3(0, TunnelModels.Height, -1)).SwitchedOff();
+        var doorway = node.AddChild("Doorway", TunnelModels.Mouth.Foot);
+        doorway.LocalEulerAngles = Archway.FaceAngles;
+        var door = doorway.AddModel(TunnelModels.Door).Node.SwitchedOff();
+        var signPlace = new Vector3(0, 1, -1.5f);
+        var closedSign = node.AddChild("Closed", signPlace).SwitchedOff();
         closedSign.Add(new SpriteRenderer { Sprite = BoardSprites.NoEntry });
-        var count = node.AddChild("Lines left", Vector3.UnitY * TunnelModels.Height + Vector3.UnitZ * -1);
+        var count = node.AddChild("Lines left", signPlace);
         count.Add(new SpriteRenderer { Sprite = BoardSprites.CountDisc });
 
         HolderStateTemplates.AddTo(node, body);
@@ -51,10 +54,11 @@ public static class HolderTemplates
             holderLineTemplate = Line,
             frontPoint = AddFrontPoint(node),
             readyTransforms = AddReadySlots(node, rows: 1),
-            FrontLinePos = new Vector3(0, 0, 3.85f),
+            FrontLinePos = new Vector3(0, 0, 4.3f),
+            BackLinePos = Vector3.UnitZ * 0.6f,
             lineCountText = count.Add(new WorldText { FontSize = 2.3f, OutlineWidth = 0 }),
-            labelPlaceFacingUp = new Vector2(0, -1),
-            labelPlaceFacingRight = new Vector2(0, -1),
+            labelPlaceFacingUp = new Vector2(signPlace.X, signPlace.Z),
+            labelPlaceFacingRight = new Vector2(signPlace.X, signPlace.Z),
             shutters = [door, closedSign],
             closeAnimator = node.Add(new Animator
             {
@@ -62,7 +66,7 @@ public static class HolderTemplates
                 Clips =
                 [
                     new AnimationClip("Tunnel_Close", 0.7f)
-                        .Scale(door, (0, new Vector3(1, 0, 1)), (0.5f, Vector3.One, Ease.OutBounce))
+                        .Scale(door, (0, new Vector3(1, 1, 0)), (0.5f, Vector3.One, Ease.OutBounce))
                         .Scale(closedSign, (0.3f, 0f), (0.7f, 1f, Ease.OutBack)),
                 ],
             }),

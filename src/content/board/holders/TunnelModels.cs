@@ -6,60 +6,49 @@ namespace Pebblemoor.Content;
 /// <summary>The tunnel: a grassy hill with a stone arch, and a short bay in front of it.</summary>
 internal static class TunnelModels
 {
-    public const float ArchZ = 2.3f;
-    public const float Height = 2.75f;
-    public const float DoorHeight = 2.05f;
+    public const float Height = 2.5f;
     private const float GroundY = -HolderFloorHeight;
-    private const float ArchDepth = 0.9f;
-    private const float HillEndZ = -3.3f;
-    private const float DoorHalfWidth = 2.15f;
+    private const float HillEndZ = -3.4f;
+    private const float HillHalfWidth = HolderHalfWidth - 0.1f;
 
-    private static readonly Color Stone = Color.Hex(0xd9dcee);
+    public static Archway Mouth { get; } = new(new Vector3(0, GroundY, 2.75f), HillHalfWidth, Height);
 
-    public static Mesh Walls { get; } = Model("Walls", mesh => mesh.AddWalls(ArchZ, MouthZ));
+    public static Mesh Walls { get; } = Model("Walls", mesh => mesh.AddWalls(Mouth.Foot.Z, MouthZ).AddGroundShadow(Mouth.Foot.Z, MouthZ));
 
-    public static Mesh Floor { get; } = Model("Floor", mesh => mesh.AddFloor(ArchZ, MouthZ));
+    public static Mesh Floor { get; } = Model("Floor", mesh => mesh.AddFloor(Mouth.Foot.Z - 1, MouthZ));
 
     public static Mesh Hill { get; } = Model("Hill", mesh =>
     {
-        const float half = HolderHalfWidth - 0.12f;
-        var turf = Paint.Matt(Color.Hex(0x67c957));
-        mesh.Shadow(new(0, GroundY + 0.04f, -0.2f), new Vector2(5.5f, 11.4f), 2, 0.4f, 0.26f, 0.9f)
-            .Run(new(0, GroundY, HillEndZ), ArchZ - ArchDepth - HillEndZ, Arch(half, Height, 10), turf)
-            .Group(new(0, GroundY, HillEndZ), Vector3.Zero, new(1, Height / half, 1), end => end.Dome(Vector3.Zero, half, turf, 20));
-        AddArch(mesh);
-        (float X, float Y, float Z, float Radius)[] bushes = [(1.9f, 0.9f, -4.2f, 0.75f), (1.1f, 0.7f, -5.2f, 0.55f), (-2, 1.1f, -2.2f, 0.6f)];
-        foreach (var (x, y, z, radius) in bushes)
+        var turf = Paint.Matt(Color.Hex(0x62c653));
+        var stone = Color.Hex(0xe3e1ef);
+        mesh.Shadow(new(0, GroundY + 0.04f, -1.6f), new Vector2(5.4f, 8.8f), 2.4f, 0.35f, 0.26f, 0.9f)
+            .Group(new(0, GroundY, HillEndZ), Vector3.Zero, new(1, Height / HillHalfWidth, 0.95f), end => end.Dome(Vector3.Zero, HillHalfWidth, turf, 20));
+        Mouth.AddVault(mesh, HillEndZ, turf);
+        Mouth.AddOpening(mesh, Color.Hex(0x12152f), Color.Hex(0x39406e));
+        Mouth.AddStones(mesh, stone, stone.Darker(0.13f), BoardColors.Gold);
+        (Vector3 Place, float Radius)[] bushes = [(new(1.75f, 0.5f, -4.9f), 0.8f), (new(0.75f, 0.2f, -5.5f), 0.55f), (new(-2.05f, 0.5f, -4.4f), 0.65f)];
+        foreach (var (place, radius) in bushes)
         {
-            mesh.Sphere(new(x, y, z), radius, Color.Hex(0x35a855), 8);
+            mesh.Sphere(place, radius, Paint.Matt(Color.Hex(0x2fa557)), 10);
+        }
+
+        foreach (var place in (Vector3[])[new(-0.9f, 2.05f, -3.6f), new(0.7f, 2.05f, -3.9f), new(-0.2f, 1.85f, -4.7f)])
+        {
+            mesh.Flat(place, Contour.Star(0.3f, 0.2f), Paint.Glowing(Color.White))
+                .Flat(place + Vector3.UnitY * Layer, Contour.Circle(0.11f, 5), Paint.Glowing(BoardColors.Gold));
         }
     });
 
-    /// <summary>Hangs from its origin, so that scaling it in y rolls it down.</summary>
+    /// <summary>Lies in the plane of the arch, and rises from its origin at the foot.</summary>
     public static Mesh Door { get; } = Model("Door", mesh =>
     {
-        mesh.Cap(new(0, -DoorHeight, 0), 1, Arch(DoorHalfWidth, DoorHeight, 10), BoardColors.Gold);
-        for (var slat = 1; slat < 5; slat++)
+        const int slats = 6;
+        var size = Mouth.OpeningSize;
+        mesh.Flat(Vector3.UnitY * 0.1f, Arch(size.X, size.Y, 10), BoardColors.Gold);
+        for (var slat = 1; slat < slats; slat++)
         {
-            var height = slat * 0.4f;
-            var width = 2 * DoorHalfWidth * MathF.Sqrt(1 - MathF.Pow((height + 0.05f) / DoorHeight, 2));
-            mesh.Cap(new(0, height - DoorHeight, 0.02f), 1, Rectangle(width, 0.1f), Color.Hex(0xc9780f));
+            var up = (float)slat / slats;
+            mesh.Flat(new(0, 0.12f, up * size.Y), Rectangle(1.9f * size.X * MathF.Sqrt(1 - up * up), 0.12f), Color.Hex(0xc9780f));
         }
     });
-
-    private static void AddArch(MeshBuilder mesh)
-    {
-        const int stones = 9;
-        var outer = Arch(HolderHalfWidth + 0.05f, Height + 0.3f, stones, GroundY);
-        var inner = Arch(DoorHalfWidth, DoorHeight - GroundY, stones, GroundY);
-        mesh.Cap(new(0, 0, ArchZ - 0.25f), 1, outer, Paint.Glowing(Color.Hex(0x1b2044)));
-        for (var i = 0; i < stones; i++)
-        {
-            Vector2[] stone = [outer[i], outer[i + 1], inner[i + 1], inner[i]];
-            var paint = i == stones / 2 ? BoardColors.Gold : Stone.Darker(i % 2 * 0.1f);
-            mesh.Group(new(0, 0, ArchZ - ArchDepth), new(0, 180, 0), back => back
-                    .Facing(Vector3.Zero, face => face.Extrude(Vector3.Zero, stone, ArchDepth, 0.09f, paint, 1)))
-                .Facing(new(0, 0, ArchZ - ArchDepth), face => face.Flat(Vector3.Zero, stone, paint));
-        }
-    }
 }

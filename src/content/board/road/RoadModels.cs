@@ -17,25 +17,16 @@ internal static class RoadModels
     /// <summary>A gatehouse that opens towards +z and hides the end of the road.</summary>
     public static Mesh Portal { get; } = Model("Portal", mesh =>
     {
-        const float front = 1.1f;
-        const float depth = 3.7f;
+        const float backZ = -2.3f;
+        var mouth = new Archway(new Vector3(0, 0, 1.9f), HalfWidth: 2.55f, Height: 2.5f);
         var shell = Color.Hex(0x7f6bf0);
-        var vault = Arch(2.5f, 2.6f, 10);
-        var frame = Arch(2.75f, 2.9f, 10);
-        mesh.Shadow(new(0, 0, front - depth / 2), new Vector2(5.4f, depth + 0.3f), 0.6f, 0.4f, 0.28f, 1.2f)
-            .Run(new(0, 0, front - depth), depth, vault, shell)
-            .Cap(new(0, 0, front + 0.02f), 1, Arch(2.15f, 2.3f, 10), Paint.Glowing(Color.Hex(0x6ff0ff)))
-            .Cap(new(0, 0, front + 0.04f), 1, Arch(1.85f, 2f, 10), Paint.Glowing(Color.Hex(0x3b3fb8)))
-            .Cap(new(0, 0, front + 0.06f), 1, Arch(1.45f, 1.6f, 10), Paint.Glowing(Color.Hex(0x1b1d5e)));
-        foreach (var z in (float[])[front - 0.6f, front - depth])
-        {
-            mesh.Run(new(0, 0, z), 0.6f, frame, BoardColors.Wall)
-                .Cap(new(0, 0, z + 0.6f), 1, frame, BoardColors.Wall)
-                .Cap(new(0, 0, z), -1, frame, BoardColors.Wall);
-        }
-
-        mesh.Cap(new(0, 0, front - depth - 0.02f), -1, Arch(2.2f, 2.35f, 10), shell)
-            .Sphere(new(0, 2.95f, front - 0.3f), 0.36f, Paint.Glowing(Color.Hex(0x6ff0ff)), 10);
+        var glow = Color.Hex(0x6ff0ff);
+        mesh.Shadow(new(0, 0, -0.7f), new Vector2(5.2f, 4.6f), 1.4f, 0.35f, 0.28f, 1)
+            .Group(new(0, 0, backZ), Vector3.Zero, new(1, mouth.Height / mouth.HalfWidth, 0.35f), back => back.Dome(Vector3.Zero, mouth.HalfWidth, shell, 20))
+            .Run(new(0, 0, backZ), 0.4f, Arch(mouth.HalfWidth + 0.08f, mouth.Height + 0.08f, 10), Paint.Glowing(glow));
+        mouth.AddVault(mesh, backZ, shell);
+        mouth.AddOpening(mesh, Color.Hex(0x2a2a9e), glow);
+        mouth.AddStones(mesh, BoardColors.Wall, Color.Hex(0xcfc6ff), glow);
     });
 
     /// <summary>The asphalt is paler than it looks: the game multiplies it by its resting or warning colour.</summary>

@@ -3,15 +3,17 @@ namespace Pebblemoor.Content;
 /// <summary>The pooled visuals of the three states that a car can carry.</summary>
 internal static class CarStateTemplates
 {
-    private static readonly Material Primer = new("Hidden car", Color.Hex(0x7d8299)) { Gloss = 0.3f };
+    private static readonly Material Primer = new("Hidden car", Color.Hex(0x8a8fa3)) { Gloss = 0.3f };
     private static readonly Material IceFinish = new("Ice") { Gloss = 1 };
 
     public static HiddenUnitGameUnitStateObject Hidden()
     {
         var node = new Node("Hidden");
-        var mark = node.AddChild("Question mark", new Vector3(0, CarModel.RoofHeight, CarModel.RoofZ / 2));
-        mark.Add(new WorldText { Text = "?", FontSize = 1.55f, DrawsOnTop = false });
-        mark.LocalPosition += Vector3.UnitY * 0.4f;
+        var mark = node.AddChild("Roof", new Vector3(0, CarModel.RoofHeight + 0.05f, CarModel.RoofZ));
+        mark.Add(new KeepsUpright());
+        var question = mark.AddChild("Question mark");
+        question.LocalEulerAngles = Vector3.UnitX * 90;
+        question.Add(new WorldText { Text = "?", FontSize = 1.65f, OutlineWidth = 0.07f, FacesCamera = false, DrawsOnTop = false });
         return node.Add(new HiddenUnitGameUnitStateObject
         {
             Type = ObjectType.HiddenUnitStateObject,
@@ -25,12 +27,12 @@ internal static class CarStateTemplates
     {
         var node = new Node("Ice");
         node.AddModel(StateModels.Ice, material: IceFinish);
-        var count = node.AddChild("Top", Vector3.UnitY * 1.5f).AddChild("Count");
+        var count = node.AddChild("Top", Vector3.UnitY * 1.3f).AddChild("Count");
         return node.Add(new FrozenUnitGameUnitStateObject
         {
             Type = ObjectType.FrozenUnitStateObject,
             stateInfo = StateCatalogs.Frozen,
-            durabilityText = count.Add(new WorldText { FontSize = 2.3f, OutlineColor = Color.Hex(0x1563ad), OutlineWidth = 0.14f }),
+            durabilityText = count.Add(new WorldText { FontSize = 2.1f, OutlineColor = Color.Hex(0x1563ad), OutlineWidth = 0.14f }),
         });
     }
 
@@ -53,7 +55,7 @@ internal static class CarStateTemplates
             Type = ObjectType.KeyHolderUnitStateObject,
             stateInfo = StateCatalogs.Key,
             meshRenderer = key,
-            pivotPosition = new Vector3(0, CarModel.RoofHeight + 0.45f, -0.1f),
+            pivotPosition = new Vector3(0, CarModel.RoofHeight + 0.35f, -0.1f),
         });
     }
 }

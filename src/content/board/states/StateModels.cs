@@ -6,7 +6,7 @@ namespace Pebblemoor.Content;
 /// <summary>The locks, covers, keys and ice. Locks lie flat with their face up; their template stands them towards the camera.</summary>
 internal static class StateModels
 {
-    public const float GrilleHeight = 1.7f;
+    public const float GrilleHeight = 1.45f;
     public const float CoverHeight = 1.9f;
     public const float ShackleX = 0.85f;
 
@@ -19,18 +19,18 @@ internal static class StateModels
     /// <summary>A cage that reaches forward from its origin at the back wall, so that scaling it in z draws it back.</summary>
     public static Mesh Cage { get; } = Model("Cage", mesh =>
     {
-        const int bars = 9;
-        const float thickness = 0.26f;
-        var steel = Color.Hex(0x59628f);
+        const int bars = 5;
+        const float thickness = 0.3f;
+        var steel = Color.Hex(0x6c77a8);
         for (var bar = 0; bar < bars; bar++)
         {
             var z = thickness / 2 + (ShutLength - thickness) * bar / (bars - 1);
-            mesh.Block(new(0, GrilleHeight, z), new(WallX * 2, 0.14f, thickness), Chrome.Darker(0.12f))
+            mesh.Block(new(0, GrilleHeight, z), new(WallX * 2, 0.14f, thickness), steel)
                 .BothSides(side => side.Block(new(WallX, 0, z), new(thickness, GrilleHeight, thickness), steel));
         }
 
         mesh.BothSides(side => side.Slab(new(WallX, GrilleHeight + 0.08f, ShutLength / 2), new(0.46f, 0.36f, ShutLength + 0.2f), 0.2f, 0.12f, steel, 2))
-            .Flat(new(0, GrilleHeight - 0.05f, ShutLength / 2), Rectangle(WallX * 2, ShutLength), Paint.Matt(Color.Hex(0x39406e, 0.3f)));
+            .Flat(new(0, GrilleHeight - 0.05f, ShutLength / 2), Rectangle(WallX * 2, ShutLength), Paint.Matt(Color.Hex(0xdfe6ff, 0.4f)));
     });
 
     public static Mesh LockBody { get; } = Model("Lock body", mesh => mesh
@@ -100,9 +100,9 @@ internal static class StateModels
 
     public static Mesh Ice { get; } = Model("Ice", mesh =>
     {
-        const float top = 1.75f;
+        const float top = 1.55f;
         var frost = Paint.Glowing(Color.White.WithAlpha(0.7f));
-        mesh.Extrude(Vector3.Zero, Contour.RoundedRect(new(2.26f, 2.38f), 0.3f, 1), top, 0.24f, BoardColors.Ice.WithAlpha(0.66f), 1)
+        mesh.Extrude(Vector3.Zero, Contour.RoundedRect(new(2.26f, 2.38f), 0.3f, 1), top, 0.24f, Paint.Glowing(Color.Hex(0x8fe0ff, 0.56f)) with { Glow = 0.3f, Gloss = 1 }, 1)
             .Flat(new(0, top + Layer, 0), Outline(-0.85f, 0.1f, -0.85f, 0.5f, -0.45f, 0.9f, -0.05f, 0.9f), frost)
             .Flat(new(0, top + Layer, 0), Outline(-0.85f, -0.3f, -0.85f, -0.16f, 0.22f, 0.9f, 0.36f, 0.9f), frost)
             .Flat(new(0, top + Layer, 0), Outline(0.85f, -0.5f, 0.85f, -0.3f, 0.25f, -0.9f, 0.45f, -0.9f), frost);

@@ -84,10 +84,10 @@ internal sealed class Outskirts(BoardBounds plaza, Props props)
     {
         var side = props.Roll() < 0.5f ? -1 : 1;
         var house = lot + new Vector3(-side * 0.9f, 0, props.Roll(-0.6f, 0.4f));
-        props.PlaceBuilding(props.Pick([Cottage, Cottage, Townhouse, Shop]), house);
+        props.PlaceBuilding(props.Pick([Cottage, Cottage, Townhouse, Shop]), house).LocalRotation = Rotations.Yaw(side * 45);
         props.PlaceBush(house + new Vector3(side * 3.9f, 0, -1.6f), props.Roll(0.75f, 1));
-        props.Place(Fence, house + new Vector3(side * 3.1f, 0, -3.5f));
-        props.PlaceFlowers(house + new Vector3(-side * 2.3f, 0, -3.5f));
+        props.Place(Fence, house + new Vector3(side * 3.3f, 0, -3.7f));
+        props.PlaceFlowers(house + new Vector3(-side * 2.6f, 0, -3.9f));
     }
 
     private void Grove(Vector3 lot, Action<Vector3, float> plant)

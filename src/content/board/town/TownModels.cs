@@ -8,13 +8,15 @@ internal static class TownModels
     private const float ShadowY = 0.04f;
 
     private static readonly Color Bark = Color.Hex(0xa9714a);
-    private static readonly Color Plaster = Color.Hex(0xfff8ea);
+    private static readonly Paint Plaster = new(Color.Hex(0xfff3d9), Gloss: 0, Glow: 0.35f);
     private static readonly Color Pane = Color.Hex(0x7cc7f5);
 
     public static Mesh RoundTree { get; } = Model("Round tree", mesh => mesh
         .AddRoundShadow(1.55f, 1.9f)
         .AddTrunk()
-        .Sphere(new(0, 2.7f, 0), 1.7f, Paint.Body, 14));
+        .AddPuff(new(-0.85f, 2.5f, -0.1f), 1.1f, 0.94f)
+        .AddPuff(new(0.85f, 2.45f, -0.15f), 1.05f, 0.9f)
+        .AddPuff(new(0, 3.2f, 0.2f), 1.35f, 1.04f));
 
     public static Mesh Pine { get; } = Model("Pine", mesh =>
     {
@@ -143,7 +145,14 @@ internal static class TownModels
     private static MeshBuilder AddRoundShadow(this MeshBuilder mesh, float radius, float casterHeight) =>
         mesh.Shadow(new(0, ShadowY, 0), Contour.Circle(radius, 12), 0.35f, 0.2f, casterHeight);
 
-    private static MeshBuilder AddTrunk(this MeshBuilder mesh) => mesh.Lathe(Vector3.Zero, [new(0.42f, 0), new(0.3f, 1.5f)], Paint.Matt(Bark), 6);
+    /// <summary>A ball of leaves, without the underside that the camera never sees.</summary>
+    private static MeshBuilder AddPuff(this MeshBuilder mesh, Vector3 center, float radius, float brightness) => mesh.Lathe(
+        center,
+        [.. Outline(0.8f, -0.6f, 1, 0, 0.87f, 0.5f, 0.5f, 0.87f, 0, 1).Select(point => point * radius)],
+        Paint.Shade(brightness),
+        12);
+
+    private static MeshBuilder AddTrunk(this MeshBuilder mesh) => mesh.Lathe(Vector3.Zero, [new(0.42f, 0), new(0.26f, 2.2f)], Paint.Matt(Bark), 6);
 
     /// <summary>Walls under a pitched roof whose ridge runs along z.</summary>
     private static MeshBuilder AddGabled(this MeshBuilder mesh, Vector3 size, float rise)

@@ -15,6 +15,7 @@ internal sealed class MeshPass(GL gl)
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(gl, mesh));
     private readonly InstanceQueue<Batch, Instance> _solids = new(gl, GpuMesh.AttributeCount);
     private readonly InstanceQueue<Batch, Instance> _shadows = new(gl, GpuMesh.AttributeCount);
+    private readonly InstanceQueue<Batch, Instance> _outlines = new(gl, GpuMesh.AttributeCount);
     private readonly InstanceQueue<Batch, Instance> _outlined = new(gl, GpuMesh.AttributeCount);
     private readonly InstanceQueue<Batch, Instance> _glass = new(gl, GpuMesh.AttributeCount);
     private int _cornersWaiting;
@@ -44,6 +45,12 @@ internal sealed class MeshPass(GL gl)
             (renderer.IsOutlined ? _outlined : _solids).Add(gpu.Order, solid, instance);
         }
 
+        if (!isFaded && renderer.IsOutlined)
+        {
+            var shell = _meshes.Get(renderer.OutlineMesh ?? mesh);
+            _outlines.Add(shell.Order, solid with { Mesh = shell, Indices = shell.Solid }, instance);
+        }
+
         if (!mesh.Shadow.IsEmpty)
         {
             _shadows.Add(gpu.Order, solid with { Indices = gpu.Shadow }, instance);
@@ -60,6 +67,7 @@ internal sealed class MeshPass(GL gl)
     {
         _solids.Upload();
         _shadows.Upload();
+        _outlines.Upload();
         _outlined.Upload();
         _glass.Upload();
         SetUniforms(view);
@@ -69,7 +77,7 @@ internal sealed class MeshPass(GL gl)
         Draw(_shadows, _shadow, blends: true, writesDepth: false);
 
         // The swollen white copy leaves no depth, so the mesh covers all of it but the rim.
-        Draw(_outlined, _outline, blends: false, writesDepth: false);
+        Draw(_outlines, _outline, blends: false, writesDepth: false);
         Draw(_outlined, _lit, blends: false, writesDepth: true);
         Draw(_glass, _lit, blends: true, writesDepth: false);
         gl.Disable(EnableCap.CullFace);

@@ -13,7 +13,7 @@ uniform vec3 toSun;
 centroid out vec4 color;
 centroid out vec4 surface; // normal, gloss
 
-const vec3 shade = vec3(0.55, 0.57, 0.70);
+const vec3 shade = vec3(0.64, 0.65, 0.80);
 const float wrap = 0.35;
 
 void main() {
@@ -25,9 +25,12 @@ void main() {
   // A level surface shows its colour exactly; the light wraps around the sides into a cool shade.
   float lit = material.y * (1.0 - finish.z);
   float sun = max((dot(facing, toSun) + wrap) / (toSun.y + wrap), 0.0);
-  vec3 light = mix(vec3(1.0), mix(shade, vec3(1.0), sun), lit);
+  // Shade also deepens a colour, or yellow would turn olive in it.
+  vec3 own = paint.rgb * mix(vec3(1.0), tint.rgb, finish.x);
+  vec3 deepened = mix(vec3(1.0), own / max(max(own.r, own.g), max(own.b, 1e-3)), 0.7);
+  vec3 light = mix(vec3(1.0), mix(shade * deepened, vec3(1.0), sun), lit);
 
   float alpha = paint.a * tint.a;
-  color = vec4(paint.rgb * mix(vec3(1.0), tint.rgb, finish.x) * light * alpha, alpha);
+  color = vec4(own * light * alpha, alpha);
   surface = vec4(facing, material.x * finish.y * lit * tint.a);
 }
