@@ -7,7 +7,7 @@ public static class Logo
     private static readonly Dictionary<char, (string Line, float Advance)> Letters = new()
     {
         ['P'] = ("M0 0V-84H22A25 25 0 0 1 22 -34H0", 66),
-        ['e'] = ("M3 -27H47C47 -64 0 -62 0 -27C0 2 28 5 42 -4", 74),
+        ['e'] = ("M4 -25Q46 -24 46 -43C46 -68 0 -66 0 -28C0 4 28 8 45 0", 74),
         ['b'] = ("M0 -86V0M0 -27A24 27 0 0 1 48 -27A24 27 0 0 1 0 -27", 75),
         ['l'] = ("M0 -86V-12Q0 0 10 0", 36),
         ['m'] = ("M0 0V-54M0 -32C0 -60 38 -62 38 -32V0M38 -32C38 -60 76 -62 76 -32V0", 104),
@@ -27,6 +27,8 @@ public static class Logo
         Trace(s, all, Tone.Blue.Ink, 40, 12);
         Trace(s, all, Tone.Blue.Ink, 40, 0);
         Trace(s, all, Tone.Blue.Shade, 32, 8);
+        s.Fill(Shape.RoundRect(84, 100, 330, 80, 20), Tone.Blue.Body);
+        s.Fill(Shape.RoundRect(96, 170, 310, 125, 20), Tone.Blue.Body);
         Trace(s, all, Tone.Blue.Body, 32, 0);
         Paint(s, top, Tone.Gold);
         Paint(s, bottom, Tone.White with { Ink = Tone.Blue.Ink, Body = Tone.Sky.Light, Shade = Tone.Sky.Body });

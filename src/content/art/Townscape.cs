@@ -59,6 +59,24 @@ public static class Townscape
             using var tuft = s.Transform(x, y);
             s.Line("M-12 0L-19 -17M0 0V-25M12 0L19 -17", Palette.Grass.Darker(0.13f), 6);
         }
+
+        Flower(s, 190, 722, Tone.White);
+        Flower(s, 520, 700, Tone.Pink);
+        Flower(s, 930, 712, Tone.White);
+        Flower(s, 1040, 1000, Tone.Pink);
+        Flower(s, 80, 840, Tone.Pink);
+        Flower(s, 330, 965, Tone.White);
+    }
+
+    private static void Flower(Sketch s, float x, float y, Tone petals)
+    {
+        for (var i = 0; i < 5; i++)
+        {
+            var petal = new Vector2(x, y) + Figures.Heading(72 * i) * 12;
+            s.Fill(Shape.Circle(petal.X, petal.Y, 9), petals.Light);
+        }
+
+        s.Fill(Shape.Circle(x, y, 7), Tone.Gold.Body);
     }
 
     private static void Hill(Sketch s, string path, int top, int foot) =>

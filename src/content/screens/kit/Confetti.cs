@@ -3,7 +3,7 @@ namespace Pebblemoor.Content;
 /// <summary>Scraps of paper that shoot up from both sides when it is shown, flutter down, and keep falling from above.</summary>
 public sealed class Confetti : Graphic
 {
-    private const int Count = 80;
+    private const int Count = 110;
     private const float Drag = 2.6f;
 
     private static readonly Tone[] Tones = [Tone.Red, Tone.Gold, Tone.Green, Tone.Sky, Tone.Pink, Tone.Purple, Tone.Orange];
@@ -20,7 +20,7 @@ public sealed class Confetti : Graphic
         {
             var side = i % 2 == 0 ? -1 : 1;
             var x = sketch.Size.X / 2 + side * float.Lerp(640, float.Lerp(620, -200, Spread(i, 0.7549f)), flight);
-            var y = top + float.Lerp(1500, float.Lerp(-500, 1000, Spread(i, 0.5698f)), flight) + float.Lerp(190, 340, Spread(i, 0.618f)) * _age;
+            var y = top + float.Lerp(1500, float.Lerp(-500, 1000, Spread(i, 0.382f)), flight) + float.Lerp(190, 340, Spread(i, 0.236f)) * _age;
             var flutter = MathF.Sin(_age * float.Lerp(4, 9, Spread(i, 0.414f)) + i);
             var spot = new Vector2(x + 26 * MathF.Sin(_age * 2 + i), (y + 700) % (sketch.Size.Y + 740) - 700);
 

@@ -34,7 +34,7 @@ public static partial class Kit
     public static CustomButton Button(this RectNode parent, string name, string text, Tone tone, Place place)
     {
         var button = parent.KeyButton(name, tone, place);
-        return button.WithCaption(text, tone, button.Rect.Size.Y * 0.2f);
+        return button.WithCaption(text, tone, button.Rect.Size.Y * 0.24f);
     }
 
     /// <summary>A key with an icon before its text: a price in coins, or a reward for a video.</summary>
@@ -50,7 +50,7 @@ public static partial class Kit
     {
         var button = parent.KeyButton(name, tone, place, round);
         var height = button.Rect.Size.Y;
-        button.Body.Icon(icon, At.Center(0, Surfaces.FaceLift(height), height * (round ? 0.52f : 0.62f)));
+        button.Body.Icon(icon, At.Center(0, Surfaces.FaceLift(height), height * (round ? 0.56f : 0.66f)));
         return button;
     }
 
@@ -74,8 +74,8 @@ public static partial class Kit
     private static CustomButton WithCaption(this CustomButton button, string text, Tone tone, float left)
     {
         var height = button.Rect.Size.Y;
-        var place = At.Fill(left, 0, height * 0.2f, 2 * Surfaces.FaceLift(height) + height * 0.03f);
-        button.texts = [button.Body.Text(text, height * 0.41f, place, tone)];
+        var place = At.Fill(left, 0, height * 0.24f, 2 * Surfaces.FaceLift(height) + height * 0.03f);
+        button.texts = [button.Body.Text(text, height * 0.43f, place, tone)];
         button.changeOutlineColor = true;
         button.normalTextMaterial = TextStyles.Outlined(tone);
         button.disabledTextMaterial = TextStyles.Outlined(Tone.Grey);

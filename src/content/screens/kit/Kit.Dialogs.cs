@@ -15,7 +15,7 @@ public static partial class Kit
         var window = parent.Box("Dialog", place);
         var border = window.Plate(Surfaces.Frame(frame ?? Tone.Blue), At.Fill());
         border.BlocksInput = true;
-        window.Plate(Surfaces.Paper, At.Fill(FrameWidth, FrameWidth + 26, FrameWidth, FrameWidth + FrameLip - 4));
+        window.Plate(Surfaces.Paper, At.Fill(FrameWidth, RibbonOverlap + 8, FrameWidth, FrameWidth + FrameLip - 4));
         var body = window.Box("Body", At.Fill(FrameWidth, RibbonOverlap + 14, FrameWidth, FrameWidth + FrameLip));
         var (banner, heading) = window.Ribbon(title, ribbon, At.Top(0, 4, Math.Min(window.Size.X - 170, 800), RibbonHeight));
         window.PopsIn();
@@ -35,8 +35,10 @@ public static partial class Kit
     {
         var root = parent.Box("Toast", At.Fill());
         root.Add(new Canvas { SortingOrder = ToastOrder });
-        var message = root.Text("", 64, At.Center(0, 120, 1040, 260));
-        message.Wrap = true;
+        var line = root.Box("Message", At.Center(0, 120, 940, 200));
+        var message = new Label { FontSize = 56, Wrap = true, Style = TextStyles.Outlined() };
+        line.Add(new TextBacking(message));
+        line.Add(message);
         return root.Add(new WarningMessageText { messageText = message });
     }
 }

@@ -7,7 +7,7 @@ public static class TextStyles
     public static TextStyle Outlined(Tone? ground = null)
     {
         var ink = ground?.Ink ?? Palette.Ink;
-        return new TextStyle { OutlineColor = ink, OutlineWidth = 0.095f, UnderlayColor = ink, UnderlayOffset = new Vector2(0, -0.075f) };
+        return new TextStyle { OutlineColor = ink, OutlineWidth = 0.105f, UnderlayColor = ink, UnderlayOffset = new Vector2(0, -0.075f) };
     }
 
     /// <summary>A face that shines in the tone, for a label's gradient.</summary>

@@ -15,7 +15,7 @@ public sealed class IrisWipe : CircleWipe
         var canvas = parent.AddChild(new RectNode("Wipe canvas"));
         canvas.Add(new SingletonCanvasHandler { canvas = canvas.Add(new Canvas { SortingOrder = int.MaxValue }) });
         var root = canvas.AddRect("Wipe");
-        return root.Add(new CircleTransition { image = root.Add(new IrisWipe()), transitionColor = Tone.Blue.Body });
+        return root.Add(new CircleTransition { image = root.Add(new IrisWipe()), transitionColor = Tone.Blue.Shade });
     }
 
     public override void Paint(Sketch sketch)
@@ -44,6 +44,7 @@ public sealed class IrisWipe : CircleWipe
         var logo = MathEx.InverseLerp(LogoFrom, 1, Progress);
         if (logo > 0)
         {
+            sketch.Draw(Light.Glow, Engine.Rect.Around(middle, new Vector2(Screen.Width)), Tone.Blue.Light.WithAlpha(0.7f * logo * logo));
             sketch.Draw(Logo.Sprite, Engine.Rect.Around(middle, Logo.Sprite.Size * 1.3f), Color.White.WithAlpha(logo * logo));
         }
     }

@@ -19,7 +19,7 @@ public sealed class Traffic : Graphic
             var x = driven + i * Gap;
             var shadow = Engine.Rect.Around(new Vector2(x, Townscape.RoadY + 46), new Vector2(CarSize * 1.4f, 56));
             sketch.Draw(Light.Glow, shadow, Palette.Ink.WithAlpha(0.7f));
-            sketch.Draw(Cars[Math.Abs(i) % Cars.Length], x, Townscape.RoadY - 34 + 2.5f * MathF.Sin(x / 22), CarSize);
+            sketch.Draw(Cars[(i % Cars.Length + Cars.Length) % Cars.Length], x, Townscape.RoadY - 34 + 2.5f * MathF.Sin(x / 22), CarSize);
         }
     }
 }
