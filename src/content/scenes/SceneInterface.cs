@@ -14,6 +14,8 @@ public sealed class SceneInterface
         PanelLayer = root.AddRect("Panels");
         root.Toast();
         root.Add(new GameUIEventSystem());
+        RewardStage.AddTo(scene, Camera);
+        GiftScreens.AddTo(scene, Camera);
     }
 
     public Camera Camera { get; }

@@ -3,7 +3,8 @@ namespace _GameCore.Scripts;
 /// <summary>A pooled interface effect that goes back by itself once its longest particle system is over.</summary>
 public class UIParticlePoolObject : Component, IPoolable
 {
-    private float totalDuration;
+    protected float totalDuration;
+
     private bool isActive;
 
     public ObjectType Type { get; set; }

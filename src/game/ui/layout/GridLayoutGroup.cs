@@ -1,7 +1,7 @@
 namespace _GameCore.Scripts;
 
 /// <summary>A grid of equal cells that aligns its last, shorter line by itself, so that a centred grid centres it.</summary>
-public class GridLayoutGroup : LayoutController
+public class GridLayoutGroup : LayoutController, IPreferredSize
 {
     private const float FitTolerance = 0.001f;
 
@@ -31,6 +31,16 @@ public class GridLayoutGroup : LayoutController
         Flexible,
         FixedColumnCount,
         FixedRowCount,
+    }
+
+    /// <summary>The room that the cells took when they were last sized.</summary>
+    public Vector2 PreferredSize
+    {
+        get
+        {
+            var (columns, rows) = CountCells(_cells.Count);
+            return Vector2.Max(new Vector2(columns, rows) * (cellSize + spacing) - spacing, Vector2.Zero) + padding.Size;
+        }
     }
 
     private protected Vector2 InnerSize => Rect.Size - padding.Size;

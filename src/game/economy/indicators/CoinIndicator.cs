@@ -1,0 +1,34 @@
+namespace _GameCore.Modules.Economy;
+
+/// <summary>The coin counter. A tap opens the store.</summary>
+public sealed class CoinIndicator : InventoryItemIndicator
+{
+    /// <summary>The body that is punched as a coin lands.</summary>
+    public required Node visualsTransform;
+
+    /// <summary>The parent of the coins that fly to this counter.</summary>
+    public required Node animatedObjectsParentTransform;
+
+    public override InventoryItemType ItemType => InventoryItemType.Coin;
+
+    public override void OnInventoryItemCountChanged(ItemID id)
+    {
+        if (id.type == ItemType)
+        {
+            SetAmountText($"{VisibleAmount}");
+        }
+    }
+
+    public override void OnClickAction()
+    {
+        if (customAction is not null)
+        {
+            customAction();
+        }
+        else if (!CommandManager.IsThereAnyCommandInFlow())
+        {
+            // TODO(store): with GameManager's MenuController, StoreHelper.MoveToStoreSectionInMenu(CoinIndicatorMenu, Expanded);
+            // else StoreHelper.PushCommandInMainFlow(interrupt: true, prepend: true, CoinIndicatorGamePlay, Expanded).
+        }
+    }
+}
