@@ -100,6 +100,19 @@ public sealed class WinAndLossTests
         Assert.Equal(isLost ? GameFailReason.BoardOverflow : default, CurrentBoard.Gameplay.FailReason);
     }
 
+    [Fact]
+    public void RoadThatTwoHoldersFillLosesOnlyOnceEveryCarIsOnIt()
+    {
+        using var game = Play.Level(capacity: 8, "BBRRRR", "GGYYYY");
+        game.Holders[0].OnSelected(ItemSelectionType.UserInput);
+        game.Holders[1].OnSelected(ItemSelectionType.UserInput);
+
+        Assert.Equal("8/8", game.CapacityLabel);
+        game.WaitUntil(() => game.IsLost);
+
+        Assert.Equal(8, game.Road.Length);
+    }
+
     [Theory]
     [InlineData("nothing", true)]
     [InlineData("capacity", false)]

@@ -97,13 +97,7 @@ public sealed partial class SplineElementsManager
     {
         tempDispatchHolders.Clear();
         tempDispatchHolders.AddRange(dispatchHolders);
-        foreach (var holder in tempDispatchHolders)
-        {
-            if (!IsOutputCellJammed(holder))
-            {
-                holder.TriggerNextDispatch();
-            }
-        }
+        tempDispatchHolders.ForEach(static holder => holder.TriggerNextDispatch());
 
         // A holder that starts leaves the list, so the one after it waits for the next tick.
         for (var index = 0; index < dispatchResponseHolders.Count; index++)
@@ -111,10 +105,6 @@ public sealed partial class SplineElementsManager
             dispatchResponseHolders[index].TryProcessPendingDispatch();
         }
     }
-
-    // The queue behind another dispatching holder can reach back to this one; its next car would land on a waiting car.
-    private bool IsOutputCellJammed(Holder holder) =>
-        HasGameUnitAtCell(holder.splineOutGridIndex) && CountFreeCellsToNextDispatch(holder, direction: 1) == 0;
 
     private void GiveWayToDispatchingHolders()
     {

@@ -47,7 +47,7 @@ public sealed class LevelController : Component
         SplineElementsManager.ClearForLevelTransition();
         await Wait.NextStep(DestroyToken);
 
-        Scenes.FindAll<Car>().ForEach(car => car.RemoveItem());
+        Scenes.FindAll<Car>(includeInactive: true).FindAll(car => !car.IsInThePool).ForEach(car => car.RemoveItem());
         HolderSpawner.ClearAllBoxes();
         SplineSpawner.ClearSpline();
         Tweens.KillAll();
