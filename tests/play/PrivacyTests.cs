@@ -12,7 +12,8 @@ public sealed class PrivacyTests
         var folder = TempFolder.Create();
         if (hasBackend)
         {
-            File.WriteAllText(Path.Combine(folder, "settings.json"), """{ "eventBackend": { "endPointUrl": "http://127.0.0.1:9/", "token": "t" } }""");
+            File.WriteAllText(
+                Path.Combine(folder, "settings.json"), """{ "eventBackend": { "endPointUrl": "http://127.0.0.1:9/", "token": "t" } }""");
         }
 
         using var game = Play.Boot(folder);

@@ -19,7 +19,8 @@ public static class Figures
 
         return outline.Close().Build();
 
-        Vector2 Towards(Vector2 corner, Vector2 next) => Vector2.Lerp(corner, next, Math.Min(0.5f, rounding / Vector2.Distance(corner, next)));
+        Vector2 Towards(Vector2 corner, Vector2 next) =>
+            Vector2.Lerp(corner, next, Math.Min(0.5f, rounding / Vector2.Distance(corner, next)));
     }
 
     /// <summary>A star with blunt points, one of them straight up.</summary>

@@ -8,7 +8,8 @@ public static class Light
 
     private static readonly Vector2 Middle = new(Radius);
 
-    public static Sprite Glow { get; } = new(2 * Radius, 2 * Radius, s => s.Fill(Shape.Circle(Radius, Radius, Radius), Fading(1, 0.6f, 0.2f, 0)));
+    public static Sprite Glow { get; } =
+        new(2 * Radius, 2 * Radius, s => s.Fill(Shape.Circle(Radius, Radius, Radius), Fading(1, 0.6f, 0.2f, 0)));
 
     /// <summary>Rays that fade toward their ends, around a glowing heart.</summary>
     public static Sprite Rays { get; } = new(2 * Radius, 2 * Radius, s =>

@@ -30,7 +30,7 @@ public static class Surfaces
         Once(nameof(Flat), radius, (s, w, h) => s.Fill(Shape.RoundRect(0, 0, w, h, Math.Min(radius, Math.Min(w, h) / 2)), Color.White));
 
     /// <summary>A recess with a shaded upper wall; round-ended unless a radius is given.</summary>
-    public static Sprite Hollow(Color floor, Color wall, float radius = float.MaxValue) => Once(nameof(Hollow), (floor, wall, radius), (s, w, h) =>
+    public static Sprite Hollow(Color floor, Color wall, float radius = 9999) => Once(nameof(Hollow), (floor, wall, radius), (s, w, h) =>
     {
         var corner = Math.Min(radius, Math.Min(w, h) / 2);
         s.Fill(Shape.RoundRect(0, 0, w, h, corner), wall);
@@ -38,7 +38,8 @@ public static class Surfaces
     });
 
     /// <summary>A glossy key with a darker lip.</summary>
-    public static Sprite Button(Tone tone) => Once(nameof(Button), tone, (s, w, h) => DrawKey(s, w, h, tone, Math.Min(Math.Min(w, h) * 0.33f, 64)));
+    public static Sprite Button(Tone tone) =>
+        Once(nameof(Button), tone, (s, w, h) => DrawKey(s, w, h, tone, Math.Min(Math.Min(w, h) * 0.33f, 64)));
 
     public static Sprite RoundButton(Tone tone) => Once(nameof(RoundButton), tone, (s, w, h) => DrawKey(s, w, h, tone, Math.Min(w, h) / 2));
 
@@ -49,7 +50,8 @@ public static class Surfaces
         s.Fill(Shape.RoundRect(0, 0, w, h, radius), tone.Shade);
         var face = Shape.RoundRect(2, 2, w - 4, h * 0.86f - 2, radius);
         s.Fill(face, face.Down(tone.Light, tone.Body));
-        s.Fill(Shape.RoundRect(radius * 0.6f, h * 0.13f, Math.Max(0, w - radius * 1.2f), h * 0.22f, h * 0.11f), Color.White.WithAlpha(0.45f));
+        s.Fill(
+            Shape.RoundRect(radius * 0.6f, h * 0.13f, Math.Max(0, w - radius * 1.2f), h * 0.22f, h * 0.11f), Color.White.WithAlpha(0.45f));
     });
 
     /// <summary>A disc or pill with a white ring, for a count or a short word.</summary>
@@ -75,7 +77,8 @@ public static class Surfaces
         foreach (var (end, inward) in ((float, float)[])[(4, 1), (w - 4, -1)])
         {
             var root = end + inward * tail * 1.8f;
-            var flap = Figures.Rounded(12, end, h * 0.26f, root, h * 0.26f, root, h - 6, end, h - 6, end + inward * tail * 0.42f, h * 0.61f);
+            var flap =
+                Figures.Rounded(12, end, h * 0.26f, root, h * 0.26f, root, h - 6, end, h - 6, end + inward * tail * 0.42f, h * 0.61f);
             s.Solid(flap, tone with { Light = tone.Body, Body = Color.Lerp(tone.Body, tone.Shade, 0.6f) }, 9, 5.5f);
         }
 

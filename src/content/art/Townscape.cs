@@ -54,7 +54,8 @@ public static class Townscape
         House(s, 925, 452, 0.92f, Tone.Orange, Tone.Cream);
         Tree(s, 1080, 462, 0.75f);
         Road(s);
-        foreach (var (x, y) in ((float, float)[])[(90, 730), (330, 705), (700, 720), (1060, 745), (70, 930), (1090, 900), (230, 1000), (900, 990)])
+        (float, float)[] tufts = [(90, 730), (330, 705), (700, 720), (1060, 745), (70, 930), (1090, 900), (230, 1000), (900, 990)];
+        foreach (var (x, y) in tufts)
         {
             using var tuft = s.Transform(x, y);
             s.Line("M-12 0L-19 -17M0 0V-25M12 0L19 -17", Palette.Grass.Darker(0.13f), 6);

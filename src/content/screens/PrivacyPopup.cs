@@ -9,7 +9,8 @@ public static class PrivacyPopup
         "Your progress, items, purchases and settings, a random player ID, and a log of play events and errors. "
         + "They stay in the game's folder until you delete it.";
 
-    private const string NothingSent = "No play data or ID is sent: no reporting server is set up. Ads and purchases are samples made on this computer.";
+    private const string NothingSent =
+        "No play data or ID is sent: no reporting server is set up. Ads and purchases are samples made on this computer.";
 
     public static PrivacyPanel Build()
     {
@@ -29,11 +30,14 @@ public static class PrivacyPopup
 
     private static string Sent()
     {
-        string?[] receivers = [VelmoraCore.IsBackendConfigured ? "the publisher" : null, EventTrackingAPI.IsConfigured ? "the studio" : null];
+        string?[] receivers =
+            [VelmoraCore.IsBackendConfigured ? "the publisher" : null, EventTrackingAPI.IsConfigured ? "the studio" : null];
         var reports = string.Join(" and ", receivers.OfType<string>()) is { Length: > 0 } names
             ? $"Play events, purchases, your player ID, language and device details go to {names}."
             : NothingSent;
-        return AppSettings.Text("geolocation.host") is null ? reports : $"{reports} A location service sees your IP address to tell your country.";
+        return AppSettings.Text("geolocation.host") is null
+            ? reports
+            : $"{reports} A location service sees your IP address to tell your country.";
     }
 
     private static void AddSection(RectNode body, float y, Sprite icon, string title, string text)

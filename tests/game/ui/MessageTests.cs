@@ -48,7 +48,8 @@ public sealed class MessageTests : IDisposable
     public void ClicksOnTheTargetOpenAndCloseItsTooltipInTurn()
     {
         var target = _stage.Page.BareButton("Target", At.Size(100));
-        target.Clicked += () => Pull().Show(target.Rect, "Hello", parent: _stage.Page, closeOption: AlignableMessagePanel.CloseOption.Time, displayTime: 5);
+        target.Clicked += () =>
+            Pull().Show(target.Rect, "Hello", parent: _stage.Page, closeOption: AlignableMessagePanel.CloseOption.Time, displayTime: 5);
 
         foreach (var shown in (bool[])[true, false, true, false])
         {

@@ -83,7 +83,8 @@ public sealed class PanelTests
     {
         using var stage = new InterfaceStage();
         var root = stage.Page.AddRect("Bar");
-        var bar = root.Add(new _GameCore.Scripts.PanelParts.BottomBar { layoutElement = root.Add(new LayoutElement { PreferredHeight = 200 }) });
+        var bar =
+            root.Add(new _GameCore.Scripts.PanelParts.BottomBar { layoutElement = root.Add(new LayoutElement { PreferredHeight = 200 }) });
         var (updates, completions) = (0, 0);
 
         stage.App.Await(bar.Initialize(false, true, "", 0.5f, () => updates++, () => completions++));

@@ -12,7 +12,13 @@ public sealed class WidgetTests : IDisposable
     public void GridCentresItsLastLine(GridLayoutGroup.Corner corner, float firstX, float firstY, float lastY)
     {
         var grid = _stage.Page.Box("Grid", At.Size(600));
-        grid.Add(new GridLayoutGroup { constraint = GridLayoutGroup.Constraint.FixedColumnCount, constraintCount = 3, spacing = new(10), startCorner = corner });
+        grid.Add(new GridLayoutGroup
+        {
+            constraint = GridLayoutGroup.Constraint.FixedColumnCount,
+            constraintCount = 3,
+            spacing = new(10),
+            startCorner = corner,
+        });
         var cells = Enumerable.Range(0, 7).Select(_ => grid.AddRect("Cell", 1, 1)).ToList();
 
         _stage.App.Step();
@@ -27,7 +33,13 @@ public sealed class WidgetTests : IDisposable
     [InlineData(6, 1000 / 3f, 200)]
     public void DynamicGridSizesItsCells(int count, float width, float height)
     {
-        var grid = _stage.Page.Box("Grid", At.Size(1000, 400)).Add(new DynamicGridLayoutGroup { maxCellHeight = 250, maxColumnCount = 4, maxRowCount = 2 });
+        var grid =
+            _stage.Page.Box("Grid", At.Size(1000, 400)).Add(new DynamicGridLayoutGroup
+            {
+                maxCellHeight = 250,
+                maxColumnCount = 4,
+                maxRowCount = 2,
+            });
 
         grid.Rebuild(count);
 
@@ -43,7 +55,14 @@ public sealed class WidgetTests : IDisposable
         var box = _stage.Page.Box("Box", At.Size(10));
         box.Add(new LayoutElement { PreferredWidth = preferred });
         var reported = Vector2.Zero;
-        box.Add(new CustomContentSizeFitter { FitWidth = true, enableMinWidth = true, minWidth = 100, enableMaxWidth = true, maxWidth = max })
+        box.Add(new CustomContentSizeFitter
+        {
+            FitWidth = true,
+            enableMinWidth = true,
+            minWidth = 100,
+            enableMaxWidth = true,
+            maxWidth = max,
+        })
             .OnSizeChanged += size => reported = size;
 
         _stage.App.Step();

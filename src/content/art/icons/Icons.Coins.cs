@@ -49,13 +49,15 @@ public static partial class Icons
         }
     }
 
-    private static void DrawGroundShadow(Sketch s, float halfWidth) => s.Fill(Shape.Ellipse(50, 89, halfWidth, 8), Tone.Gold.Ink.WithAlpha(0.2f));
+    private static void DrawGroundShadow(Sketch s, float halfWidth) =>
+        s.Fill(Shape.Ellipse(50, 89, halfWidth, 8), Tone.Gold.Ink.WithAlpha(0.2f));
 
     /// <summary>A mound of coins whose top is at the point.</summary>
     private static void DrawMound(Sketch s, float x, float y, float scale)
     {
         using var placed = s.Transform(x, y, 0, scale);
-        (float X, float Y, float Degrees)[] coins = [(1, 10, 8), (-14, 17, -20), (16, 18, 25), (-25, 28, -35), (26, 29, 10), (-8, 28, 12), (9, 29, -14)];
+        (float X, float Y, float Degrees)[] coins =
+            [(1, 10, 8), (-14, 17, -20), (16, 18, 25), (-25, 28, -35), (26, 29, 10), (-8, 28, 12), (9, 29, -14)];
         foreach (var coin in coins)
         {
             s.Stamp(DrawCoin, coin.X, coin.Y, 25, coin.Degrees);
@@ -100,7 +102,11 @@ public static partial class Icons
         s.Solid(Shape.Ellipse(50, 29, 27, 8), cloth with { Light = cloth.Ink, Body = cloth.Shade }, 1, 2.2f);
         DrawMound(s, 50, 5, 0.74f);
         s.Solid(Shape.Path("M34 43C18 51 11 66 14 78C17 90 32 92 50 92C68 92 83 90 86 78C89 66 82 51 66 43Z"), cloth, 7, 2.2f);
-        s.Solid(Shape.Path("M21 29C27 27 30 33 37 31C43 29 45 34 51 33C58 32 59 29 65 31C71 33 74 27 79 29C80 35 72 41 66 45H34C28 41 20 35 21 29Z"), cloth, 4, 2.2f);
+        s.Solid(
+            Shape.Path(
+                "M21 29C27 27 30 33 37 31C43 29 45 34 51 33C58 32 59 29 65 31"
+                + "C71 33 74 27 79 29C80 35 72 41 66 45H34C28 41 20 35 21 29Z"),
+            cloth, 4, 2.2f);
         s.Solid(Shape.RoundRect(30, 42, 40, 6.5f, 3.2f), Tone.Cream, 2, 1.8f);
         s.Mould(Figures.Star(50, 70, 17, 8.5f, rounding: 3), Tone.Gold, 2.5f);
         s.Glint("M21 68Q22 59 29 54", 3.4f, 0.55f);

@@ -51,5 +51,6 @@ public static partial class Icons
     }
 
     private static void DrawInfinity(Sketch s, Tone tone) => s.Tube(
-        tone, 12, Shape.Path("M50 49C43 39 37 33 28 33A16 16 0 0 0 28 65C37 65 43 59 50 49C57 39 63 33 72 33A16 16 0 0 1 72 65C63 65 57 59 50 49Z"));
+        tone, 12, Shape.Path(
+            "M50 49C43 39 37 33 28 33A16 16 0 0 0 28 65C37 65 43 59 50 49C57 39 63 33 72 33A16 16 0 0 1 72 65C63 65 57 59 50 49Z"));
 }

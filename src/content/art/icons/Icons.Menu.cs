@@ -23,7 +23,8 @@ public static partial class Icons
         s.Solid(Shape.RoundRect(58, 57, 20, 34, 3), Tone.Blue with { Ink = ink }, 2, 2.2f);
         s.Solid(Shape.RoundRect(22, 57, 28, 23, 3), Tone.Sky with { Ink = ink }, 2, 2.2f);
         s.Stamp(DrawCoin, 36, 69, 19);
-        var awning = Enumerable.Range(0, stripes).Select(i => Shape.Path($"M{15 + 14 * i} 10h14L{23 + 18 * i} 37v3a9 9 0 0 1 -18 0v-3Z")).ToList();
+        var awning =
+            Enumerable.Range(0, stripes).Select(i => Shape.Path($"M{15 + 14 * i} 10h14L{23 + 18 * i} 37v3a9 9 0 0 1 -18 0v-3Z")).ToList();
         awning.ForEach(stripe => s.Stroke(stripe, ink, 6.4f));
         for (var i = 0; i < stripes; i++)
         {
@@ -36,7 +37,8 @@ public static partial class Icons
     public static Sprite Gear { get; } = Icon(s =>
     {
         (float Degrees, float Radius)[] tooth = [(-15, 33), (-10, 46), (10, 46), (15, 33)];
-        var rim = Enumerable.Range(0, 8).SelectMany(i => tooth.Select(c => new Vector2(50) + Figures.Heading(45 * i + c.Degrees) * c.Radius));
+        var rim =
+            Enumerable.Range(0, 8).SelectMany(i => tooth.Select(c => new Vector2(50) + Figures.Heading(45 * i + c.Degrees) * c.Radius));
         s.Solid(Figures.Rounded(4, rim.ToArray()), Tone.White with { Body = Color.Hex(0xd5e0fa), Shade = Color.Hex(0x8f9fd4) });
         s.Stroke(Shape.Circle(50, 49, 21), Color.Hex(0xa9b8e6), 4);
         s.Solid(Shape.Circle(50, 49, 12), Tone.Blue, 3);

@@ -17,8 +17,14 @@ public static partial class Icons
     public static Sprite Flame { get; } = Icon(s =>
     {
         var fire = new Tone(Tone.Orange.Body, Color.Hex(0xf8492b), Tone.Red.Shade, Tone.Red.Ink);
-        s.Solid(Shape.Path("M47 5C62 12 70 25 69 39C74 37 77 32 78 27C87 38 89 50 88 60C86 82 70 94 50 94C28 94 13 81 13 61C13 50 17 42 24 34C25 40 28 44 32 45C31 28 48 22 47 5Z"), fire);
-        var blaze = Shape.Path("M51 34C60 43 61 52 60 60C64 59 67 56 69 53C78 74 66 87 50 87C35 87 26 77 29 62C32 66 35 67 38 67C37 53 49 47 51 34Z");
+        s.Solid(
+            Shape.Path(
+                "M47 5C62 12 70 25 69 39C74 37 77 32 78 27C87 38 89 50 88 60C86 82 70 94 50 94"
+                + "C28 94 13 81 13 61C13 50 17 42 24 34C25 40 28 44 32 45C31 28 48 22 47 5Z"),
+            fire);
+        var blaze =
+            Shape.Path(
+                "M51 34C60 43 61 52 60 60C64 59 67 56 69 53C78 74 66 87 50 87C35 87 26 77 29 62C32 66 35 67 38 67C37 53 49 47 51 34Z");
         s.Fill(blaze, blaze.Down(Tone.Gold.Body, Tone.Gold.Light));
         s.Fill(Shape.Path("M50 63C56 69 60 73 60 78C60 89 40 89 40 78C40 72 47 70 50 63Z"), Tone.Cream.Light);
     });

@@ -22,7 +22,8 @@ public static partial class Icons
 
     public static Sprite Restart { get; } = Sign(Tone.Blue, 16, "M78 63A31 31 0 1 1 70 27", Figures.Rounded(2, 86, 12, 87, 45, 54, 43));
 
-    public static Sprite Question { get; } = Sign(Tone.Purple, 17, "M30 32C30 10 70 10 70 32C70 46 50 44 50 58", Shape.Circle(50, 82, 7.5f));
+    public static Sprite Question { get; } =
+        Sign(Tone.Purple, 17, "M30 32C30 10 70 10 70 32C70 46 50 44 50 58", Shape.Circle(50, 82, 7.5f));
 
     public static Sprite Info { get; } = Sign(Tone.Blue, 19, "M50 47V81", Shape.Circle(50, 18, 8.5f));
 
@@ -65,7 +66,8 @@ public static partial class Icons
     private static Sprite Sign(Tone ground, float width, string line, params Shape[] ends) =>
         Icon(s => s.Tube(Chalk(ground), width, Shape.Path(line), ends));
 
-    private static Sprite Arrow(float rounding, params float[] corners) => Icon(s => s.Solid(Figures.Rounded(rounding, corners), Tone.Gold, 7));
+    private static Sprite Arrow(float rounding, params float[] corners) =>
+        Icon(s => s.Solid(Figures.Rounded(rounding, corners), Tone.Gold, 7));
 
     private static void DrawCheck(Sketch s) => s.Tube(Chalk(Tone.Green), 20, Shape.Path("M18 52L40 74L82 26"));
 }

@@ -54,7 +54,8 @@ public static partial class Kit
         return button;
     }
 
-    public static CustomButton CloseButton(this RectNode parent, Place place) => parent.IconButton("Close", Icons.Close, Tone.Red, place, round: true);
+    public static CustomButton CloseButton(this RectNode parent, Place place) =>
+        parent.IconButton("Close", Icons.Close, Tone.Red, place, round: true);
 
     /// <summary>A switch, drawn as on. A settings button moves its knob and sizes its grey cover.</summary>
     public static Toggle Toggle(this RectNode parent, string name, Place place)

@@ -9,7 +9,8 @@ public static partial class Kit
         return rays.Node.Add(new JapanSun { image = rays });
     }
 
-    public static Image Glow(this RectNode parent, Place place, Color? color = null) => parent.Plate(Light.Glow, place, color ?? Palette.Sunshine);
+    public static Image Glow(this RectNode parent, Place place, Color? color = null) =>
+        parent.Plate(Light.Glow, place, color ?? Palette.Sunshine);
 
     /// <summary>Paper that bursts over the view each time it is shown, and then keeps drifting down.</summary>
     public static Confetti Confetti(this RectNode parent) => parent.Box("Confetti", At.Fill()).Add(new Confetti());

@@ -9,7 +9,8 @@ public static partial class Kit
         parent.Box("Text", place).Add(new Label { Text = text, FontSize = size, Style = TextStyles.Outlined(ground) });
 
     /// <summary>Plain dark text on paper, wrapped and shrunk to fit its place.</summary>
-    public static Label Paragraph(this RectNode parent, string text, float size, Place place, Color? color = null, Vector2? alignment = null) =>
+    public static Label Paragraph(
+        this RectNode parent, string text, float size, Place place, Color? color = null, Vector2? alignment = null) =>
         parent.Box("Paragraph", place).Add(new Label
         {
             Text = text,

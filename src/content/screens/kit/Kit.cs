@@ -25,16 +25,24 @@ public static partial class Kit
     public static RectNode Well(this RectNode parent, Place place) => parent.Plate(Surfaces.Well, place).Rect;
 
     /// <summary>Darkens the whole window and takes its clicks.</summary>
-    public static Image Dim(this RectNode parent) => parent.Backdrop(null, Palette.Dim);
+    public static Image Dim(this RectNode parent)
+    {
+        // Oversized, so that no edge shows while an opening panel bounces.
+        var dim = parent.Backdrop(null, Palette.Dim);
+        dim.Rect.SizeDelta = Screen.Size * 0.05f;
+        return dim;
+    }
 
     /// <summary>A stretchy sprite or a colour that fills the whole window, also beyond the portrait view, and takes its clicks.</summary>
     public static Image Backdrop(this RectNode parent, Sprite? sprite, Color? tint = null) =>
         parent.AddRect("Backdrop").Add(new Image { Sprite = sprite, Color = tint ?? Color.White, Bleed = Bleed.All, BlocksInput = true });
 
     /// <summary>Lines its active children up from left to right, centred, at their own sizes.</summary>
-    public static RectNode Row(this RectNode parent, Place place, float spacing = 24) => parent.Line("Row", place, Axis.Horizontal, spacing);
+    public static RectNode Row(this RectNode parent, Place place, float spacing = 24) =>
+        parent.Line("Row", place, Axis.Horizontal, spacing);
 
-    public static RectNode Column(this RectNode parent, Place place, float spacing = 24) => parent.Line("Column", place, Axis.Vertical, spacing);
+    public static RectNode Column(this RectNode parent, Place place, float spacing = 24) =>
+        parent.Line("Column", place, Axis.Vertical, spacing);
 
     public static RectNode Hidden(this RectNode rect)
     {

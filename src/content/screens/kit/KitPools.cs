@@ -22,7 +22,8 @@ public static class KitPools
     {
         var root = Kit.Page("Mask");
         var dim = root.Dim();
-        root.Add(new FeedbackPlayer(new Feedback(0.15f, t => dim.Color = Palette.Dim.WithAlpha(Palette.Dim.A * t))) { PlaysOnEnable = true });
+        root.Add(
+            new FeedbackPlayer(new Feedback(0.15f, t => dim.Color = Palette.Dim.WithAlpha(Palette.Dim.A * t))) { PlaysOnEnable = true });
         return root.Add(new PoolableMask { image = dim });
     }
 
@@ -52,7 +53,7 @@ public static class KitPools
         var (bubble, up, side, down) = root.Bubble(At.Size(660, 200));
         var message = bubble.Paragraph("", 44, At.Size(576, 60), Palette.Ink);
         bubble.Add(new LayoutGroup { Padding = new Padding(40, 34, 40, 34) });
-        bubble.Add(new ContentSizeFitter { FitWidth = true, FitHeight = true });
+        bubble.Add(new CustomContentSizeFitter { FitWidth = true, FitHeight = true, enableMinHeight = true, minHeight = 170 });
         return root.Add(new AlignableMessagePanel
         {
             panel = bubble,

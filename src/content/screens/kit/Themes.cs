@@ -18,10 +18,12 @@ public static class Themes
     public static AssetID Ribbon { get; } = Sprite(nameof(Ribbon), theme => Surfaces.Ribbon(RibbonToneOf(theme)));
 
     /// <summary>The outline of a text that stands on a themed key or card.</summary>
-    public static AssetID Caption { get; } = Add(nameof(Caption), (id, theme) => new StylizedMaterial(id, TextStyles.Outlined(ToneOf(theme))));
+    public static AssetID Caption { get; } =
+        Add(nameof(Caption), (id, theme) => new StylizedMaterial(id, TextStyles.Outlined(ToneOf(theme))));
 
     /// <summary>A heading on a themed ribbon.</summary>
-    public static AssetID Title { get; } = Add(nameof(Title), (id, theme) => new StylizedMaterial(id, TextStyles.Outlined(RibbonToneOf(theme))));
+    public static AssetID Title { get; } =
+        Add(nameof(Title), (id, theme) => new StylizedMaterial(id, TextStyles.Outlined(RibbonToneOf(theme))));
 
     /// <summary>The key that starts a level: green on an ordinary one, else the theme's colour.</summary>
     public static AssetID PlayKey { get; } = Sprite(nameof(PlayKey), theme => Surfaces.Button(PlayToneOf(theme)));
@@ -59,14 +61,26 @@ public static class Themes
     /// <summary>Lets the theme choose the image's colour.</summary>
     public static Image Tinted(this Image image, AssetID key, bool byOwner = false)
     {
-        image.Node.Add(new StylizedImageRecolor { component = image, assetID = key, selfInitialize = !byOwner, selfInitializer = Initializer });
+        image.Node.Add(new StylizedImageRecolor
+        {
+            component = image,
+            assetID = key,
+            selfInitialize = !byOwner,
+            selfInitializer = Initializer,
+        });
         return image;
     }
 
     /// <summary>Lets the theme choose the outline.</summary>
     public static Label Themed(this Label label, AssetID key, bool byOwner = false)
     {
-        label.Node.Add(new StylizedTextOutline { component = label, assetID = key, selfInitialize = !byOwner, selfInitializer = Initializer });
+        label.Node.Add(new StylizedTextOutline
+        {
+            component = label,
+            assetID = key,
+            selfInitialize = !byOwner,
+            selfInitializer = Initializer,
+        });
         return label;
     }
 
@@ -91,7 +105,8 @@ public static class Themes
 
     private static Tone PlayToneOf(GameTheme theme) => theme is GameTheme.Blue ? Tone.Green : ToneOf(theme);
 
-    private static AssetID Sprite(string name, Func<GameTheme, Sprite> sprite) => Add(name, (id, theme) => new StylizedSprite(id, sprite(theme)));
+    private static AssetID Sprite(string name, Func<GameTheme, Sprite> sprite) =>
+        Add(name, (id, theme) => new StylizedSprite(id, sprite(theme)));
 
     private static AssetID Add(string name, Func<AssetID, GameTheme, StylizedAsset> asset)
     {

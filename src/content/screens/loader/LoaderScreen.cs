@@ -13,6 +13,10 @@ public static class LoaderScreen
         root.Icon(Logo.Sprite, At.Top(0, -540, 1040, 728)).Rect.Floats(12);
 
         var bar = root.ProgressBar(Tone.Gold, At.Bottom(0, 240, 820, 84));
+
+        // The car hides the fill's squashed start, and would be squashed itself if the fill shrank.
+        bar.threshold = 0;
+        bar.UpdateVisual();
         bar.Fill?.Icon(Icons.Car, At.Right(-30, 22, 160));
         root.Text("Loading...", 60, At.Bottom(0, 130, 600, 90), Tone.Green);
         return bar;

@@ -7,7 +7,8 @@ public sealed class Traffic : Graphic
     private const float Gap = 400;
     private const float UnitsPerSecond = 330;
 
-    private static readonly Sprite[] Cars = [.. new[] { Tone.Blue, Tone.Gold, Tone.Pink, Tone.Green, Tone.Purple, Tone.Orange }.Select(Icons.CarIn)];
+    private static readonly Sprite[] Cars =
+        [.. new[] { Tone.Blue, Tone.Gold, Tone.Pink, Tone.Green, Tone.Purple, Tone.Orange }.Select(Icons.CarIn)];
 
     public Traffic() => Bleed = Bleed.Sideways;
 

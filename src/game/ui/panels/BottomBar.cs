@@ -14,7 +14,8 @@ public sealed class BottomBar : Component
     public bool IsActive { get; private set; }
 
     /// <summary><paramref name="speed"/> is the slide's time in seconds; <paramref name="onComplete"/> runs only after showing.</summary>
-    public async Task Initialize(bool isActive, bool withAnimation, string buttonText, float speed, Action? onUpdate = null, Action? onComplete = null)
+    public async Task Initialize(
+        bool isActive, bool withAnimation, string buttonText, float speed, Action? onUpdate = null, Action? onComplete = null)
     {
         SetActionText(buttonText);
         var height = cachedSize ??= layoutElement.PreferredHeight ?? Rect.Size.Y;

@@ -35,7 +35,9 @@ public sealed class CircleTransition : Component
     {
         currentTween?.Kill();
         ApplyLook();
-        return currentTween = Tweens.To(() => image.Progress, value => image.Progress = value, progress, duration).WithEase(ease).InRealTime();
+        return currentTween = Tweens.To(() => image.Progress, value => image.Progress = value, progress, duration)
+            .WithEase(ease)
+            .InRealTime();
     }
 
     private void Jump(bool covered)

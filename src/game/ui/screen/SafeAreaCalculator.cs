@@ -39,7 +39,8 @@ public static class SafeAreaCalculator
         }
     }
 
-    public static void StretchRectTransformsToTop(IEnumerable<RectNode>? rectTransforms) => Stretch(rectTransforms, Screen.Height, TopMargin);
+    public static void StretchRectTransformsToTop(IEnumerable<RectNode>? rectTransforms) =>
+        Stretch(rectTransforms, Screen.Height, TopMargin);
 
     public static void StretchRectTransformsToBottom(IEnumerable<RectNode>? rectTransforms) => Stretch(rectTransforms, 0, BottomMargin);
 

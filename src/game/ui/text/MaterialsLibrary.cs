@@ -17,7 +17,8 @@ public static class MaterialsLibrary
     public static TextStyle GetModifiedOutlineMaterial(Color color, TextStyle material) =>
         Shared(outlineMaterials, (color, material), material with { OutlineColor = color, OutlineWidth = LayerOutlineWidth * Unit });
 
-    public static TextStyle GetModifiedUnderlayMaterial(Color color, TextStyle material, float dilate, float offsetX, float offsetY, float softness) =>
+    public static TextStyle GetModifiedUnderlayMaterial(
+        Color color, TextStyle material, float dilate, float offsetX, float offsetY, float softness) =>
         Shared(underlayMaterials, (color, material, new Vector4(dilate, offsetX, offsetY, softness)), material with
         {
             UnderlayColor = color,

@@ -38,7 +38,8 @@ public sealed partial class QuarvelText
         Gradient = colors switch
         {
             [var top, var bottom] => new TextGradient(top, bottom),
-            [var topLeft, var topRight, var bottomLeft, var bottomRight] => new TextGradient(topLeft, bottomLeft) { Right = (topRight, bottomRight) },
+            [var topLeft, var topRight, var bottomLeft, var bottomRight] =>
+                new TextGradient(topLeft, bottomLeft) { Right = (topRight, bottomRight) },
             _ => Gradient,
         };
     }

@@ -60,7 +60,9 @@ public sealed partial class QuarvelText : Label
         Layers = boxes.Count > 0 && OutlineDrawer is { } drawer ? drawer.GetOutlines(this) : [];
         _letters = Around(boxes);
 
-        var layered = Layers.SelectMany(layer => boxes.Select(box => Pebblemoor.Engine.Rect.Around(box.Center + layer.Offset, box.Size * layer.Scale)));
+        var layered =
+            Layers.SelectMany(
+                layer => boxes.Select(box => Pebblemoor.Engine.Rect.Around(box.Center + layer.Offset, box.Size * layer.Scale)));
         var combined = Around(boxes.Concat(layered));
         MeshMinOffset = new Vector3(combined.Min - _letters.Min, 0);
         MeshMaxOffset = new Vector3(combined.Max - _letters.Max, 0);

@@ -16,5 +16,6 @@ public sealed class UnderlayDrawer : Component
     }
 
     public TextStyle GetUnderlayMaterial(TextStyle material) =>
-        MaterialsLibrary.GetModifiedUnderlayMaterial(MaterialsLibrary.ConvertToCurrentColorSpace(color), material, dilate, offsetX, offsetY, softness);
+        MaterialsLibrary.GetModifiedUnderlayMaterial(
+            MaterialsLibrary.ConvertToCurrentColorSpace(color), material, dilate, offsetX, offsetY, softness);
 }

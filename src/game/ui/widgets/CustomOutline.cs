@@ -1,6 +1,6 @@
 namespace _GameCore.Scripts;
 
-/// <summary>Outlines an image with eight shifted copies in its own colour. Add it to the node before the image, which then covers it.</summary>
+/// <summary>Outlines an image with eight shifted copies in its own colour. Add it to the node before the image.</summary>
 public sealed class CustomOutline : Graphic
 {
     public required Image graphic;
