@@ -32,7 +32,8 @@ public static partial class Icons
     public static Sprite Skull { get; } = Icon(s =>
     {
         var bone = Tone.White with { Ink = Tone.Black.Ink, Shade = Color.Hex(0xbdb4e0) };
-        s.Solid(Shape.Path("M50 7C76 7 91 23 91 45C91 59 85 68 74 72V83Q74 93 64 93H36Q26 93 26 83V72C15 68 9 59 9 45C9 23 24 7 50 7Z"), bone, 6);
+        var skull = Shape.Path("M50 7C76 7 91 23 91 45C91 59 85 68 74 72V83Q74 93 64 93H36Q26 93 26 83V72C15 68 9 59 9 45C9 23 24 7 50 7Z");
+        s.Solid(skull, bone, 6);
         s.Fill(Shape.Path("M21 39L44 47C45 67 17 67 21 39ZM79 39L56 47C55 67 83 67 79 39Z"), Tone.Black.Shade);
         s.Fill(Shape.Circle(33, 52, 4), Tone.Red.Body);
         s.Fill(Shape.Circle(67, 52, 4), Tone.Red.Body);
@@ -54,7 +55,8 @@ public static partial class Icons
     public static void DrawCar(Sketch s, Tone paint)
     {
         var glass = Tone.Sky with { Light = Color.White, Body = Tone.Sky.Light, Shade = Tone.Sky.Body, Ink = paint.Ink };
-        s.Solid(Shape.Path("M12 72Q5 72 5 64V57Q5 47 16 45C19 28 28 20 43 20H50C61 20 68 29 74 43C88 44 95 50 95 60V64Q95 72 88 72Z"), paint, 6, 2.6f);
+        var body = Shape.Path("M12 72Q5 72 5 64V57Q5 47 16 45C19 28 28 20 43 20H50C61 20 68 29 74 43C88 44 95 50 95 60V64Q95 72 88 72Z");
+        s.Solid(body, paint, 6, 2.6f);
         s.Solid(Figures.Rounded(6, 23, 45, 29, 28, 43, 27, 43, 45), glass, 3, 1.2f);
         s.Solid(Figures.Rounded(5, 49, 45, 49, 27, 59, 28, 68, 45), glass, 3, 1.2f);
         s.Line("M48 52H54", paint.Shade, 2.6f);

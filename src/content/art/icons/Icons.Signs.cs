@@ -35,7 +35,8 @@ public static partial class Icons
 
     public static Sprite Vibration { get; } = Icon(s =>
     {
-        s.Tube(Chalk(Tone.Blue), 6, Shape.Path("M16 29L8 39L16 49L8 59L16 69M84 29L92 39L84 49L92 59L84 69"), Shape.RoundRect(31, 11, 38, 76, 8));
+        var buzz = Shape.Path("M16 29L8 39L16 49L8 59L16 69M84 29L92 39L84 49L92 59L84 69");
+        s.Tube(Chalk(Tone.Blue), 6, buzz, Shape.RoundRect(31, 11, 38, 76, 8));
         var screen = Shape.RoundRect(36, 19, 28, 52, 3);
         s.Fill(screen, screen.Down(Tone.Sky.Body, Tone.Blue.Body));
         s.Line("M45 78.5H55", Tone.Blue.Ink, 4);

@@ -27,7 +27,8 @@ public sealed class Confetti : Graphic
 
             using var placed = sketch.Transform(spot.X, spot.Y, i * 47 + _age * side * 110);
             var tone = Tones[i % Tones.Length];
-            sketch.Fill(Engine.Rect.Around(Vector2.Zero, new Vector2(32, 3 + 16 * Math.Abs(flutter))), (flutter > 0 ? tone.Body : tone.Light) * Color);
+            var scrap = Engine.Rect.Around(Vector2.Zero, new Vector2(32, 3 + 16 * Math.Abs(flutter)));
+            sketch.Fill(scrap, (flutter > 0 ? tone.Body : tone.Light) * Color);
         }
     }
 
