@@ -9,7 +9,7 @@ public static class GiftFigures
     private const string BarIdle = "Bar_Idle";
     private const string MidOpen = "Mid_Open";
     private const float BurstSeconds = 0.62f;
-    private const float Ajar = 0.1f;
+    private const float Ajar = 0.17f;
 
     /// <summary>Adds a figure's pictures to its body, and returns what poses its lid from shut (0) to open (1).</summary>
     private delegate Action<float> Dress(RectNode body);
@@ -82,7 +82,7 @@ public static class GiftFigures
 
     private static AnimationClip[] Build(RectNode root, Dress dress)
     {
-        var light = root.Icon(Light.Rays, At.Center(0, root.Size.Y * 0.05f, root.Size.X * 1.9f), Palette.Sunshine);
+        var light = root.Icon(Light.Rays, At.Center(0, root.Size.Y * 0.05f, root.Size.X * 1.6f), Palette.Sunshine);
         var body = root.Box("Body", At.Fill());
         body.Pivot = new Vector2(0.5f, 0.08f);
         var poseLid = dress(body);
@@ -98,7 +98,7 @@ public static class GiftFigures
             Looping(OpenIdle, 6, (0, 1), (1.5f, 0.96f), (3, 1), (4.5f, 0.96f), (6, 1))
                 .Rotation(light.Node, (0, Vector3.Zero), (6, new Vector3(0, 0, -180), Ease.Linear)),
             Looping(BarIdle, 2.6f, (0, 0)).Rotation(body, Shake(1.9f, 0.6f, 5)),
-            Looping(MidOpen, 1.6f, (0, Ajar), (0.8f, Ajar * 1.6f), (1.6f, Ajar)),
+            Looping(MidOpen, 1.6f, (0, Ajar), (0.8f, Ajar * 1.3f), (1.6f, Ajar)),
         ];
 
         void SetOpenness(float openness)

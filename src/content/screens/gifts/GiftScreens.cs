@@ -11,6 +11,7 @@ public static class GiftScreens
         var root = system.AddChild(new RectNode("Gift canvas") { SizeDelta = Screen.Size }).Hidden();
         var backdrop = root.Box("Backdrop", At.Fill());
         var mask = backdrop.Dim();
+        mask.Alpha = 0;
         var packed = Packed(root);
         var grid = Grid(root);
         backdrop.Add(new SharedFade { Faded = backdrop.Add(new CanvasGroup()), Leaders = [packed.CanvasGroup, grid.CanvasGroup] });

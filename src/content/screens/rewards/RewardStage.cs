@@ -23,7 +23,7 @@ public static class RewardStage
                 Layout(Template0, Area(0, 0, 1, 1), corner, 72),
 
                 // A gift.
-                Layout(Template1, Area(0.04f, 0.14f, 0.96f, 1.06f), below, 76, CurrencyItemIconType.Variant1, always: true),
+                Layout(Template1, Area(0.1f, 0.18f, 0.9f, 0.98f), Area(0, 0.04f, 1, 0.34f), 70, CurrencyItemIconType.Variant1, always: true),
 
                 // An entry in a list of contents.
                 Layout(Template2, Area(0.1f, 0.2f, 0.9f, 1), Area(0, 0, 1, 0.32f), 66, always: true),
@@ -61,7 +61,7 @@ public static class RewardStage
                 type = type,
                 iconType = iconType,
                 currencyIcon = layout.Icon(null, icon),
-                infinityIcon = layout.Icon(null, icon with { AnchorMin = Vector2.Lerp(badgeCorner, icon.AnchorMin, 0.44f), AnchorMax = badgeCorner }),
+                infinityIcon = layout.Icon(null, icon with { AnchorMin = Vector2.Lerp(badgeCorner, icon.AnchorMin, 0.52f), AnchorMax = badgeCorner }),
                 amountText = layout.Text("", fontSize, text),
                 showTextAlways = always,
                 textFormats = new(format),

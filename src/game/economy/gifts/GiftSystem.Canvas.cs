@@ -27,11 +27,9 @@ public sealed partial class GiftSystem
         void SetShown()
         {
             canvasGroup.Node.SetActive(isActive);
-
-            // The other presenter may have started while this one was fading out.
             if (withMainCanvas)
             {
-                canvas.Node.SetActive(PackedGiftsController.CanvasGroup.Node.IsActiveSelf || NonPackedGiftsController.CanvasGroup.Node.IsActiveSelf);
+                ShowCanvasWhileInUse();
             }
         }
     }
@@ -47,6 +45,17 @@ public sealed partial class GiftSystem
         else
         {
             mask.Alpha = isActive ? MASK_ALPHA : 0;
+        }
+    }
+
+    /// <summary>One presenter may have started while the other was fading out.</summary>
+    private void ShowCanvasWhileInUse()
+    {
+        var isInUse = PackedGiftsController.CanvasGroup.Node.IsActiveSelf || NonPackedGiftsController.CanvasGroup.Node.IsActiveSelf;
+        canvas.Node.SetActive(isInUse);
+        if (!isInUse)
+        {
+            SetMaskState(false, withAnimation: false);
         }
     }
 }
