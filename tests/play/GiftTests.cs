@@ -34,7 +34,8 @@ public sealed class GiftTests
         game.WaitForText(Claim);
         game.Wait(1);
         Assert.Equal(("500", 1), (counters.CoinText, gateOpenings));
-        Assert.Equal(["250", "x2"], Gifts.GetSelectedCurrencyObjects().OrderBy(view => view.Node.Position.X).Select(view => view.amountText.Text));
+        Assert.Equal(
+            ["250", "x2"], Gifts.GetSelectedCurrencyObjects().OrderBy(view => view.Node.Position.X).Select(view => view.amountText.Text));
         game.Click(576, 1000);
         game.Await(presentation);
 
@@ -72,7 +73,8 @@ public sealed class GiftTests
         var view = CurrencyObjectController.instance.GetCurrencyObject(CurrencyObjectTemplateType.Template1, pack.items[0]);
         var landings = 0;
 
-        game.Await(Gifts.NonPackedGiftsController.MoveUpCurrencyObjectsAndFadeOut(pack, Vector3.Zero, 200, radius: 2, 3, upValue: 1, duration: 0.5f));
+        game.Await(
+            Gifts.NonPackedGiftsController.MoveUpCurrencyObjectsAndFadeOut(pack, Vector3.Zero, 200, radius: 2, 3, upValue: 1, duration: 0.5f));
         game.Await(Gifts.NonPackedGiftsController.AnimateGiftObject(view, () => landings++, targetRectScale: 2));
 
         Assert.Equal((1, 0, 250), (landings, Unshown(Undo), Unshown(Coin)));

@@ -1,4 +1,6 @@
 namespace Pebblemoor.Engine;
 
-/// <summary>A cut-out figure: it builds its bones and pictures under a rect, in their setup pose, and returns the clips that move them.</summary>
+/// <summary>
+/// A cut-out figure: it builds its bones and pictures under a rect, in their setup pose, and returns the clips that move them.
+/// </summary>
 public delegate IReadOnlyList<AnimationClip> SkeletonData(RectNode root);

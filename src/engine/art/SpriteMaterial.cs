@@ -20,7 +20,10 @@ public sealed class SpriteMaterial
         if (!_repainted.TryGetValue(sprite, out var repainted))
         {
             _repainted[sprite] = repainted =
-                new Sprite(sprite.Size.X, sprite.Size.Y, sketch => sprite.Paint(new Repainter(sketch, this))) { Margin = sprite.Margin + Swell };
+                new Sprite(sprite.Size.X, sprite.Size.Y, sketch => sprite.Paint(new Repainter(sketch, this)))
+                {
+                    Margin = sprite.Margin + Swell,
+                };
         }
 
         return repainted;

@@ -31,7 +31,11 @@ public static class GameEconomy
         bool silent = false,
         bool forceIncrease = false) => CollectItems([(id, itemConsumeType, value)], source, silent, forceIncrease);
 
-    public static void CollectItems(IEnumerable<InventoryItem> items, CurrencyChangeSource source, bool silent = false, bool forceIncrease = false) =>
+    public static void CollectItems(
+        IEnumerable<InventoryItem> items,
+        CurrencyChangeSource source,
+        bool silent = false,
+        bool forceIncrease = false) =>
         CollectItems(items.Select(item => (item.ID, item.itemConsumeType, item.amount)), source, silent, forceIncrease);
 
     public static void CollectItems(
@@ -56,7 +60,12 @@ public static class GameEconomy
     public static bool TryToSpendItem(InventoryItem item, CurrencyChangeSource source, bool silent = false) =>
         TryToSpendItem(item.ID, item.itemConsumeType, item.amount, source, silent);
 
-    public static bool TryToSpendItem(ItemID id, InventoryItemConsumeType itemConsumeType, int value, CurrencyChangeSource source, bool silent = false)
+    public static bool TryToSpendItem(
+        ItemID id,
+        InventoryItemConsumeType itemConsumeType,
+        int value,
+        CurrencyChangeSource source,
+        bool silent = false)
     {
         if (itemConsumeType == InventoryItemConsumeType.NonConsumable
             || !InventorySystem.TryToSpendInventoryItem(id, itemConsumeType, value, source, silent))

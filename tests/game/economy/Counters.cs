@@ -20,7 +20,8 @@ public sealed class Counters
 
     public string? CoinText => Coins.amountText?.Text;
 
-    public string LifeText => Lives.amountText is { Node.IsActiveSelf: true } count ? $"{count.Text} {Lives.TimerText?.Text}" : $"{Lives.TimerText?.Text}";
+    public string LifeText =>
+        Lives.amountText is { Node.IsActiveSelf: true } count ? $"{count.Text} {Lives.TimerText?.Text}" : $"{Lives.TimerText?.Text}";
 
     /// <summary>How many pooled rewards are out.</summary>
     public static int RewardsOut => RewardPools.Presets.Sum(preset => PoolFactory.instance.GetPool(preset.type)?.ActiveCount ?? 0);

@@ -21,7 +21,8 @@ public static class Holdings
 
     public static int Unshown(InventoryItemType type) => InventorySystem.GetSilentItemAmount(InventoryItem.Counted(type, 0));
 
-    public static InventoryItem Grant(InventoryItemType type, int count, bool silent = false) => Grant(InventoryItem.Counted(type, count), silent);
+    public static InventoryItem Grant(InventoryItemType type, int count, bool silent = false) =>
+        Grant(InventoryItem.Counted(type, count), silent);
 
     public static InventoryItem Grant(InventoryItem item, bool silent = false)
     {
@@ -29,5 +30,6 @@ public static class Holdings
         return item;
     }
 
-    public static bool Spend(InventoryItemType type, int count) => GameEconomy.TryToSpendItem(InventoryItem.Counted(type, count), AnySource);
+    public static bool Spend(InventoryItemType type, int count) =>
+        GameEconomy.TryToSpendItem(InventoryItem.Counted(type, count), AnySource);
 }

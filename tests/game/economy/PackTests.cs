@@ -13,7 +13,8 @@ public sealed class PackTests
         var shuffles = InventoryItem.Counted(Shuffle, 3);
         var pack = new CurrencyPack();
 
-        pack.AddInventoryItems([InventoryItem.Unlimited(Undo, 600), shuffles, shuffles, InventoryItem.Unlimited(Life, 60), new(Coin, CountBased, 250)]);
+        pack.AddInventoryItems(
+            [InventoryItem.Unlimited(Undo, 600), shuffles, shuffles, InventoryItem.Unlimited(Life, 60), new(Coin, CountBased, 250)]);
         pack.RemoveInventoryItem(InventoryItem.Counted(Shuffle, 1));
         pack.CheckItemAvailabilities();
 

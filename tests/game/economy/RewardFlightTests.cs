@@ -35,7 +35,8 @@ public sealed class RewardFlightTests
         _ = new Counters();
         using var cancellation = new CancellationTokenSource();
         Grant(Coin, 1000, silent: true);
-        var burst = Rewards.MoveAnimatedCoinsToTarget(Grant(Coin, 400, silent: true), Vector3.Zero, 40, cancellationToken: cancellation.Token);
+        var burst = Rewards.MoveAnimatedCoinsToTarget(
+            Grant(Coin, 400, silent: true), Vector3.Zero, 40, cancellationToken: cancellation.Token);
         game.Wait(1.3);
 
         if (bySceneChange)
@@ -75,7 +76,8 @@ public sealed class RewardFlightTests
         var panel = new Holder { PositionTargets = [panelCoins.AsTarget()] };
 
         panel.RegisterPositionTargets();
-        Assert.Equal((panelCoins.Icon?.Node, counters.Coins.Icon?.Node), (Rewards.GetTargetTransform(Coin), Rewards.GetTargetTransform(Undo)));
+        Assert.Equal(panelCoins.Icon?.Node, Rewards.GetTargetTransform(Coin));
+        Assert.Equal(counters.Coins.Icon?.Node, Rewards.GetTargetTransform(Undo));
 
         panel.RemovePositionTargets();
         Assert.Equal(counters.Coins.Icon?.Node, Rewards.GetTargetTransform(Coin));
@@ -87,7 +89,8 @@ public sealed class RewardFlightTests
         using var game = Play.Boot(Save());
         new Counters().Page.Destroy();
 
-        game.Await(Rewards.MoveCurrencyObjectToTarget(Rewards.GetCurrencyObject(CurrencyObjectTemplateType.Template0, Grant(Undo, 2, true))));
+        game.Await(
+            Rewards.MoveCurrencyObjectToTarget(Rewards.GetCurrencyObject(CurrencyObjectTemplateType.Template0, Grant(Undo, 2, true))));
 
         Assert.Equal((0, 0), (Unshown(Undo), Counters.RewardsOut));
     }

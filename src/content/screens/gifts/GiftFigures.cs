@@ -46,7 +46,8 @@ public static class GiftFigures
             // Seen from the front, the lid's outside folds away upwards, and then its inside rises behind the opening.
             return openness =>
             {
-                closedLid.LocalScale = new Vector3(1, Math.Clamp(1 - 2 * openness, 0, 1), 1);
+                closedLid.LocalScale = new Vector3(1, Math.Max(1 - 4 * openness * openness, 0), 1);
+                closedLid.AnchoredPosition = new Vector2(0, body.Size.Y * 0.25f * openness);
                 openLid.LocalScale = new Vector3(1, Math.Max(openness, 0), 1);
                 mouth.SetActive(openness > 0);
             };
@@ -90,10 +91,17 @@ public static class GiftFigures
 
         return
         [
-            Clip(Appear, 0.5f, (0, 0)).Scale(body, (0, Squash(0.3f, 0.3f)), (0.2f, Squash(0.92f, 1.14f)), (0.35f, Squash(1.08f, 0.92f)), (0.5f, Vector3.One)),
+            Clip(Appear, 0.5f, (0, 0))
+                .Scale(body, (0, Squash(0.3f, 0.3f)), (0.2f, Squash(0.92f, 1.14f)), (0.35f, Squash(1.08f, 0.92f)), (0.5f, Vector3.One)),
             Clip(Open, 1.05f, (0.55f, 0), (0.9f, 1, Ease.OutBack))
                 .Rotation(body, Shake(0, 0.5f, 6))
-                .Scale(body, (0.3f, Vector3.One), (0.53f, Squash(1.16f, 0.8f)), (0.68f, Squash(0.92f, 1.14f)), (0.86f, Squash(1.03f, 0.97f)), (1.05f, Vector3.One))
+                .Scale(
+                    body,
+                    (0.3f, Vector3.One),
+                    (0.53f, Squash(1.16f, 0.8f)),
+                    (0.68f, Squash(0.92f, 1.14f)),
+                    (0.86f, Squash(1.03f, 0.97f)),
+                    (1.05f, Vector3.One))
                 .Event(BurstSeconds, "Burst"),
             Looping(OpenIdle, 6, (0, 1), (1.5f, 0.96f), (3, 1), (4.5f, 0.96f), (6, 1))
                 .Rotation(light.Node, (0, Vector3.Zero), (6, new Vector3(0, 0, -180), Ease.Linear)),
@@ -107,7 +115,8 @@ public static class GiftFigures
             light.Node.LocalScale = new Vector3(Math.Max(openness, 0));
         }
 
-        AnimationClip Clip(string name, float seconds, params Keyframe<float>[] lid) => new AnimationClip(name, seconds).Value(SetOpenness, lid);
+        AnimationClip Clip(string name, float seconds, params Keyframe<float>[] lid) =>
+            new AnimationClip(name, seconds).Value(SetOpenness, lid);
 
         AnimationClip Looping(string name, float seconds, params Keyframe<float>[] lid) =>
             new AnimationClip(name, seconds) { Loops = true }.Value(SetOpenness, lid).Scale(body, (0, 1f));
@@ -126,6 +135,7 @@ public static class GiftFigures
     private static Keyframe<Vector3>[] Shake(float start, float seconds, float degrees)
     {
         float[] swings = [0, 0.6f, -0.8f, 1, -1, 0.6f, 0];
-        return [.. swings.Select((swing, i) => new Keyframe<Vector3>(start + seconds * i / (swings.Length - 1), Vector3.UnitZ * swing * degrees))];
+        var step = seconds / (swings.Length - 1);
+        return [.. swings.Select((swing, i) => new Keyframe<Vector3>(start + step * i, Vector3.UnitZ * swing * degrees))];
     }
 }

@@ -81,7 +81,8 @@ public static class GiftScreens
         });
     }
 
-    private static QuarvelText Header(RectNode parent) => parent.Heading("", 150, At.Top(0, -270, 1020, 200), Tone.Orange, Tone.Gold).Arched(36);
+    private static QuarvelText Header(RectNode parent) =>
+        parent.Heading("", 150, At.Top(0, -270, 1020, 200), Tone.Orange, Tone.Gold).Arched(36);
 
     private static Label Description(RectNode parent, Place place)
     {
@@ -90,7 +91,8 @@ public static class GiftScreens
         return description;
     }
 
-    private static Label TapToClaim(RectNode parent) => parent.Box("Claim", At.Bottom(0, 160, 800, 110)).Pulses().Text("Tap to claim", 72, At.Fill());
+    private static Label TapToClaim(RectNode parent) =>
+        parent.Box("Claim", At.Bottom(0, 160, 800, 110)).Pulses().Text("Tap to claim", 72, At.Fill());
 
     private static ParticleSystem Confetti() => new()
     {

@@ -1,6 +1,9 @@
 namespace Pebblemoor.Content;
 
-/// <summary>The coin and life counters, ready for any screen: <c>bar.CoinIndicator(At.TopLeft(190, -110, Indicators.Width, Indicators.Height))</c>.</summary>
+/// <summary>
+/// The coin and life counters, ready for any screen: <c>bar.CoinIndicator(At.TopLeft(190, -110, Indicators.Width,
+/// Indicators.Height))</c>.
+/// </summary>
 public static class Indicators
 {
     public const float Width = 310;
@@ -40,7 +43,8 @@ public static class Indicators
     }
 
     /// <summary>Makes the indicator's icon the place that its item flies to.</summary>
-    public static PositionTarget AsTarget(this InventoryItemIndicator indicator) => new(indicator.Icon?.Node ?? indicator.Node, indicator.ItemType);
+    public static PositionTarget AsTarget(this InventoryItemIndicator indicator) =>
+        new(indicator.Icon?.Node ?? indicator.Node, indicator.ItemType);
 
     /// <summary>Sets the scene's reward targets; an item without one flies to the first. The node must stay active.</summary>
     public static LocalPositionMapper RewardTargets(this Node node, PositionTarget first, params IEnumerable<PositionTarget> others) =>

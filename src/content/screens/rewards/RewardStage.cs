@@ -23,7 +23,8 @@ public static class RewardStage
                 Layout(Template0, Area(0, 0, 1, 1), corner, 72),
 
                 // A gift.
-                Layout(Template1, Area(0.1f, 0.18f, 0.9f, 0.98f), Area(0, 0.04f, 1, 0.34f), 70, CurrencyItemIconType.Variant1, always: true),
+                Layout(
+                    Template1, Area(0.1f, 0.18f, 0.9f, 0.98f), Area(0, 0.04f, 1, 0.34f), 70, CurrencyItemIconType.Variant1, always: true),
 
                 // An entry in a list of contents.
                 Layout(Template2, Area(0.1f, 0.2f, 0.9f, 1), Area(0, 0, 1, 0.32f), 66, always: true),
@@ -56,12 +57,13 @@ public static class RewardStage
         {
             var layout = layouts.Box(type.ToString(), At.Fill());
             var badgeCorner = icon.AnchorMax + new Vector2(0.04f, 0.1f);
+            var badge = icon with { AnchorMin = Vector2.Lerp(badgeCorner, icon.AnchorMin, 0.52f), AnchorMax = badgeCorner };
             return layout.Add(new Template
             {
                 type = type,
                 iconType = iconType,
                 currencyIcon = layout.Icon(null, icon),
-                infinityIcon = layout.Icon(null, icon with { AnchorMin = Vector2.Lerp(badgeCorner, icon.AnchorMin, 0.52f), AnchorMax = badgeCorner }),
+                infinityIcon = layout.Icon(null, badge),
                 amountText = layout.Text("", fontSize, text),
                 showTextAlways = always,
                 textFormats = new(format),
@@ -70,5 +72,6 @@ public static class RewardStage
     }
 
     /// <summary>In shares of the object's square, so that a layout holds at any size.</summary>
-    private static Place Area(float left, float bottom, float right, float top) => new(new(left, bottom), new(right, top), Vector2.Zero, Vector2.Zero);
+    private static Place Area(float left, float bottom, float right, float top) =>
+        new(new(left, bottom), new(right, top), Vector2.Zero, Vector2.Zero);
 }

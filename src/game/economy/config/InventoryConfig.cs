@@ -65,5 +65,7 @@ public sealed class InventoryConfig : SingletonScriptableObject<InventoryConfig>
 
     private static TConfig? ReadRemote<TConfig>(string key)
         where TConfig : class =>
-        RemoteDataController.instance.GetValue(key, "") is { Length: > 0 } json ? JsonConvert.DeserializeObject<TConfig>(json, ReaderSettings) : null;
+        RemoteDataController.instance.GetValue(key, "") is { Length: > 0 } json
+            ? JsonConvert.DeserializeObject<TConfig>(json, ReaderSettings)
+            : null;
 }

@@ -30,8 +30,13 @@ public sealed partial class GiftSystem : Singleton<GiftSystem>
 
     public GiftAsset? GetAsset(CollectionInfo? info) => giftAssetCatalog.GetAsset(info);
 
-    /// <summary>Makes a view for each item, in order of priority and at scale 0. Earlier views are their presentation's to return.</summary>
-    public List<IPoolable>? SetSelectedGiftObjects(List<InventoryItem> targetGifts, Node? parent = null, params CustomRectSize[] customRectSizes)
+    /// <summary>
+    /// Makes a view for each item, in order of priority and at scale 0. Earlier views are their presentation's to return.
+    /// </summary>
+    public List<IPoolable>? SetSelectedGiftObjects(
+        List<InventoryItem> targetGifts,
+        Node? parent = null,
+        params CustomRectSize[] customRectSizes)
     {
         if (targetGifts == selectedGifts)
         {
@@ -46,7 +51,8 @@ public sealed partial class GiftSystem : Singleton<GiftSystem>
         {
             var side = Array.Find(customRectSizes, custom => custom.itemType == item.itemType)?.rectSize ?? DEFAULT_RECT_SIZE;
             selectedGiftPoolObjects.Add(
-                CurrencyObjectController.instance.GetCurrencyObject(CurrencyObjectTemplateType.Template1, item, scale: 0, parent: parent, rectSize: side));
+                CurrencyObjectController.instance.GetCurrencyObject(
+                    CurrencyObjectTemplateType.Template1, item, scale: 0, parent: parent, rectSize: side));
         }
 
         return selectedGiftPoolObjects;
@@ -56,7 +62,8 @@ public sealed partial class GiftSystem : Singleton<GiftSystem>
 
     /// <summary>Sends the selection to the counters.</summary>
     public Task FlySelection(float duration = 1, float delay = 0.1f, Ease ease = Ease.InCirc) =>
-        CurrencyObjectController.instance.MoveCurrencyObjectsToTargets(duration, delay, ease, currencyObjects: [.. GetSelectedCurrencyObjects()]);
+        CurrencyObjectController.instance.MoveCurrencyObjectsToTargets(
+            duration, delay, ease, currencyObjects: [.. GetSelectedCurrencyObjects()]);
 
     /// <summary>Arms the next press anywhere. Only one press can be armed, so an open tooltip has to give its own up.</summary>
     public void ClaimOnNextPress(Func<Task> claim)
@@ -80,7 +87,8 @@ public sealed partial class GiftSystem : Singleton<GiftSystem>
         string? description = null,
         CloseOption closeOption = CloseOption.Input,
         float? displayTime = null) =>
-        ShowGiftDetailsPanel(chestUI.RectTransform, chestUI.Pack, position, referencePosition ?? Vector3.Zero, description, closeOption, displayTime);
+        ShowGiftDetailsPanel(
+            chestUI.RectTransform, chestUI.Pack, position, referencePosition ?? Vector3.Zero, description, closeOption, displayTime);
 
     public void ShowGiftDetailsPanel(
         RectNode referenceTransform,

@@ -9,7 +9,8 @@ public sealed class LifeIndicator : TimedItemIndicator
     {
         get
         {
-            TryToSwitchLook((Lives.IsInfinityLifeActive && UnlimitedSeconds > SilentSeconds) || (cachedIsTimeBasedModeActive && SilentSeconds > 0));
+            var hasShownTime = Lives.IsInfinityLifeActive && UnlimitedSeconds > SilentSeconds;
+            TryToSwitchLook(hasShownTime || (cachedIsTimeBasedModeActive && SilentSeconds > 0));
             if (cachedIsTimeBasedModeActive)
             {
                 return UnlimitedTimeText;

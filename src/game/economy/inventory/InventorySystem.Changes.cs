@@ -23,7 +23,12 @@ public static partial class InventorySystem
     }
 
     /// <summary>Adds to the count: up to the item's maximum, unless forced.</summary>
-    public static void IncreaseInventoryItem(ItemID id, int value, CurrencyChangeSource source, bool silent = false, bool forceIncrease = false)
+    public static void IncreaseInventoryItem(
+        ItemID id,
+        int value,
+        CurrencyChangeSource source,
+        bool silent = false,
+        bool forceIncrease = false)
     {
         if (GetInfo(id) is not { } info || Changeable(id) is not { } data)
         {

@@ -3,7 +3,8 @@ namespace _GameCore.Modules.Economy;
 // A collectable amount is earned but not yet granted. It is never saved, and is read in the mode that its item is in.
 public static partial class InventorySystem
 {
-    public static int GetCollectableItemAmount(ItemID id, InventoryItemConsumeType itemConsumeType) => Changeable(id)?.collectableAmount ?? 0;
+    public static int GetCollectableItemAmount(ItemID id, InventoryItemConsumeType itemConsumeType) =>
+        Changeable(id)?.collectableAmount ?? 0;
 
     public static void SetInventoryItemCollectableAmount(ItemID id, InventoryItemConsumeType itemConsumeType, int value = 1) =>
         Changeable(id)?.SetCollectableAmount(value);

@@ -61,7 +61,8 @@ public static partial class InventorySystem
         }
     }
 
-    public static bool IsTimeBasedModeActive(ItemID id, bool ignoreUsages = false) => IsTimeBasedModeActive(GetInventoryItemData(id), ignoreUsages);
+    public static bool IsTimeBasedModeActive(ItemID id, bool ignoreUsages = false) =>
+        IsTimeBasedModeActive(GetInventoryItemData(id), ignoreUsages);
 
     /// <summary>Whether unlimited time covers the next use. For a booster it covers one use in each scene.</summary>
     public static bool IsTimeBasedModeActive(InventoryItemData? data, bool ignoreUsages = false) =>

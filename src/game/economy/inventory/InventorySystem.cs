@@ -28,7 +28,8 @@ public static partial class InventorySystem
     public static int GetInventoryItemAmount(ItemID id) => GetInventoryItemData(id)?.count ?? 0;
 
     /// <summary>The unlimited time left, to the nearest second.</summary>
-    public static int GetInventoryItemTimer(ItemID id) => WholeSeconds(GetInventoryItemData<IInfinityTimeHolderData>(id)?.InfinityTimer ?? 0);
+    public static int GetInventoryItemTimer(ItemID id) =>
+        WholeSeconds(GetInventoryItemData<IInfinityTimeHolderData>(id)?.InfinityTimer ?? 0);
 
     public static int GetInventoryItemUsageCount(ItemID id) => GetInventoryItemData(id)?.usageCount ?? 0;
 

@@ -9,5 +9,6 @@ public static class Extensions
         where TEnum : struct, Enum => itemType.ToID(enumValue.ToString());
 
     /// <summary>A coin target is the icon in the body of its indicator.</summary>
-    public static CoinIndicator? GetCoinIndicatorFromTransform(this Node targetTransform) => targetTransform.Parent?.Parent?.Get<CoinIndicator>();
+    public static CoinIndicator? GetCoinIndicatorFromTransform(this Node targetTransform) =>
+        targetTransform.Parent?.Parent?.Get<CoinIndicator>();
 }

@@ -60,7 +60,8 @@ public class InventoryItem : IItemIDHolder
 
     public static InventoryItem Counted(InventoryItemType itemType, int count) => new(itemType, InventoryItemConsumeType.CountBased, count);
 
-    public static InventoryItem Unlimited(InventoryItemType itemType, int seconds) => new(itemType, InventoryItemConsumeType.TimeBased, seconds);
+    public static InventoryItem Unlimited(InventoryItemType itemType, int seconds) =>
+        new(itemType, InventoryItemConsumeType.TimeBased, seconds);
 
     public string GetAmountStr() => itemConsumeType == InventoryItemConsumeType.CountBased
         ? Extensions.GetCountBasedStr(amount, CountPrefix)

@@ -31,5 +31,6 @@ public sealed class CollectionInfoConverter : JsonConverter<CollectionInfo>
         return info;
     }
 
-    public override void WriteJson(JsonWriter writer, CollectionInfo? value, JsonSerializer serializer) => throw new NotSupportedException();
+    public override void WriteJson(JsonWriter writer, CollectionInfo? value, JsonSerializer serializer) =>
+        throw new NotSupportedException();
 }

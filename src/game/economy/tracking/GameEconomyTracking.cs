@@ -15,7 +15,11 @@ public static class GameEconomyTracking
         TimeController.instance.RegisterOnApplicationPauseAction(OnApplicationPauseAction, priority: 0);
     }
 
-    public static void UpdateInventoryItemChangeData(ItemID id, InventoryItemConsumeType itemConsumeType, int changeAmount, CurrencyChangeSource source)
+    public static void UpdateInventoryItemChangeData(
+        ItemID id,
+        InventoryItemConsumeType itemConsumeType,
+        int changeAmount,
+        CurrencyChangeSource source)
     {
         var currentAmount = itemConsumeType switch
         {

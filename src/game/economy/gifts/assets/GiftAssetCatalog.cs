@@ -17,5 +17,6 @@ public sealed class GiftAssetCatalog
     public ChestAsset? GetChestAsset(ChestMaterial material) =>
         chests.Find(chest => chest.Type == material) ?? chests.Find(chest => chest.Type == ChestMaterial.Default);
 
-    public BoxAsset? GetBoxAsset(BoxType boxType) => boxes.Find(box => box.Type == boxType) ?? boxes.Find(box => box.Type == BoxType.Default);
+    public BoxAsset? GetBoxAsset(BoxType boxType) =>
+        boxes.Find(box => box.Type == boxType) ?? boxes.Find(box => box.Type == BoxType.Default);
 }

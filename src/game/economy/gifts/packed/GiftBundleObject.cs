@@ -45,7 +45,13 @@ public abstract class GiftBundleObject : Component
     }
 
     /// <summary>Jumps to the reference on the next step, and glides home from there.</summary>
-    public async Task Focus(Node reference, Node currentObject, Ease ease, float duration, Action? action = null, CancellationToken cancellationToken = default)
+    public async Task Focus(
+        Node reference,
+        Node currentObject,
+        Ease ease,
+        float duration,
+        Action? action = null,
+        CancellationToken cancellationToken = default)
     {
         await Wait.Steps(1, cancellationToken).WasCancelled();
         currentObject.Position = reference.Position;
@@ -59,6 +65,7 @@ public abstract class GiftBundleObject : Component
         var perArc = isSingleRow ? ColumnConstraint : (count + 1) / 2;
         var lift = isSingleRow ? SINGLE_ARC_LIFT : index < perArc ? OUTER_ARC_LIFT : INNER_ARC_LIFT;
         var radius = isSingleRow ? OUTER_RADIUS : OUTER_RADIUS - GAP_BETWEEN_ARCS;
-        return Extensions.GetPositionOnMultipleArcs(Node.Position + (Vector3.UnitY * lift), radius, GAP_BETWEEN_ARCS, ARC_DEGREES, perArc, count, index, sameLengthArcs: false);
+        return Extensions.GetPositionOnMultipleArcs(
+            Node.Position + (Vector3.UnitY * lift), radius, GAP_BETWEEN_ARCS, ARC_DEGREES, perArc, count, index, sameLengthArcs: false);
     }
 }

@@ -1,6 +1,8 @@
 namespace _GameCore.Modules.Economy;
 
-/// <summary>Presents a wrapped pack: the chest flies in and opens, its items hover above it, and a press sends them to the counters.</summary>
+/// <summary>
+/// Presents a wrapped pack: the chest flies in and opens, its items hover above it, and a press sends them to the counters.
+/// </summary>
 public sealed class PackedGiftsUIController : Component
 {
     private const float DESCRIPTION_FADE_SECONDS = 1;
@@ -23,7 +25,9 @@ public sealed class PackedGiftsUIController : Component
     private static GiftSystem Gifts => GiftSystem.instance;
 
     /// <summary>Ends when the claimed items have landed.</summary>
-    /// <param name="reference">What the chest flies in from. It is hidden, and comes back with the items if <paramref name="activateRefImage"/>.</param>
+    /// <param name="reference">
+    /// What the chest flies in from. It is hidden, and comes back with the items if <paramref name="activateRefImage"/>.
+    /// </param>
     public async Task CollectGiftBundle(
         CurrencyPack pack,
         Node? reference = null,
@@ -90,7 +94,8 @@ public sealed class PackedGiftsUIController : Component
         giftObject.FadeSkeletonView();
         HapticManager.instance?.PlayHaptic(HapticType.Light);
 
-        await Gifts.FlySelection(durationMoveCurrencyObjectsToTargets.value, delayMoveCurrencyObjectsToTargets.value, easeMoveCurrencyObjectsToTargets.value);
+        await Gifts.FlySelection(
+            durationMoveCurrencyObjectsToTargets.value, delayMoveCurrencyObjectsToTargets.value, easeMoveCurrencyObjectsToTargets.value);
         tapToClaimText.Node.SetActive(false);
         isAnimationPlaying = false;
     }

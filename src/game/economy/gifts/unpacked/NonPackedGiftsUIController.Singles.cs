@@ -8,7 +8,9 @@ public sealed partial class NonPackedGiftsUIController
     private const float RISE_GAP_BETWEEN_ARCS = 0.5f;
     private const float RISE_SCALE_AMONG_OTHERS = 0.75f;
 
-    /// <summary>Glides one view to the gift area (or the given point) while it changes size, pulses it, and flies it to its counter.</summary>
+    /// <summary>
+    /// Glides one view to the gift area (or the given point) while it changes size, pulses it, and flies it to its counter.
+    /// </summary>
     public async Task AnimateGiftObject(
         IPoolable targetObject,
         Action? callback = null,
@@ -29,6 +31,7 @@ public sealed partial class NonPackedGiftsUIController
         await Wait.NextStep(DestroyToken);
 
         var node = targetObject.Node;
+        OverrideSortingForTargetGiftImage(node);
         Glide(node, targetPosition ?? giftsParentTransform.Position.XY, targetRectScale, duration);
         await Wait.Seconds(duration, DestroyToken);
         await node.TweenScale(focusScaleChangeValue, focusScaleDuration / Math.Max(1, focusScaleLoopCount))
@@ -41,7 +44,8 @@ public sealed partial class NonPackedGiftsUIController
         {
             if (targetObject is CurrencyObject view)
             {
-                return CurrencyObjectController.instance.MoveCurrencyObjectToTarget(view, collectGiftDuration, collectGiftDelay, collectGiftEase, callback);
+                return CurrencyObjectController.instance.MoveCurrencyObjectToTarget(
+                    view, collectGiftDuration, collectGiftDelay, collectGiftEase, callback);
             }
 
             targetObject.ResetObject();
@@ -67,7 +71,8 @@ public sealed partial class NonPackedGiftsUIController
         {
             await Wait.Seconds(RISE_STAGGER_SECONDS * index, cancellationToken);
             var place = Extensions.GetPositionOnMultipleArcs(
-                targetPosition - Vector3.UnitY, radius, RISE_GAP_BETWEEN_ARCS, RISE_ARC_DEGREES, maxObjectCountOnArc, count, index, sameLengthArcs: true);
+                targetPosition - Vector3.UnitY, radius, RISE_GAP_BETWEEN_ARCS, RISE_ARC_DEGREES,
+                maxObjectCountOnArc, count, index, sameLengthArcs: true);
             var scale = count == 1 ? 1 : RISE_SCALE_AMONG_OTHERS;
             var view = controller.GetCurrencyObject(CurrencyObjectTemplateType.Template1, item, scale: scale, rectSize: rectSize);
             view.Node.Position = place.WithZ(0);
@@ -77,9 +82,10 @@ public sealed partial class NonPackedGiftsUIController
         await Task.WhenAll(rises);
     }
 
+    private static void OverrideSortingForTargetGiftImage(Node view) => view.Get<Canvas>()?.OverridesSorting = true;
+
     private static void Glide(Node node, Vector2 goal, float rectScale, float seconds)
     {
-        node.Get<Canvas>()?.OverridesSorting = true;
         node.KillTweens();
         node.GetInChildren<ParticleSystem>()?.Play();
 

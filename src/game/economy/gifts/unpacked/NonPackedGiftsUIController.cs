@@ -19,7 +19,11 @@ public sealed partial class NonPackedGiftsUIController : Component
     private static GiftSystem Gifts => GiftSystem.instance;
 
     /// <summary>Ends when the items have been claimed by a press and have landed.</summary>
-    public async Task CollectGifts(CurrencyPack pack, bool activateGameUIEventSystem = true, string? title = null, string? description = null)
+    public async Task CollectGifts(
+        CurrencyPack pack,
+        bool activateGameUIEventSystem = true,
+        string? title = null,
+        string? description = null)
     {
         Gifts.ActivateGameUIEventSystem = activateGameUIEventSystem;
         InitializeUnlessPrepared(title, description);

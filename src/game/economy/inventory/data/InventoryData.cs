@@ -13,7 +13,8 @@ public sealed class InventoryData
 
     private Dictionary<ItemID, InventoryItemData>? dictionary;
 
-    private Dictionary<ItemID, InventoryItemData> ByID => dictionary ??= itemsData.DistinctBy(data => data.ID).ToDictionary(data => data.ID);
+    private Dictionary<ItemID, InventoryItemData> ByID =>
+        dictionary ??= itemsData.DistinctBy(data => data.ID).ToDictionary(data => data.ID);
 
     public bool ItemDataExists(ItemID id) => ByID.ContainsKey(id);
 

@@ -26,5 +26,6 @@ public sealed class InventoryItemDataConverter : JsonConverter<InventoryItemData
         return data;
     }
 
-    public override void WriteJson(JsonWriter writer, InventoryItemData? value, JsonSerializer serializer) => throw new NotSupportedException();
+    public override void WriteJson(JsonWriter writer, InventoryItemData? value, JsonSerializer serializer) =>
+        throw new NotSupportedException();
 }

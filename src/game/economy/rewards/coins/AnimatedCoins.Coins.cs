@@ -16,7 +16,11 @@ public sealed partial class AnimatedCoins
     public static Vector3[] ConvertPathToLocalSpace(Vector3[] points, Node targetIcon) =>
         [.. points.Select(point => targetIcon.InverseTransformPoint(point) with { Z = 0 })];
 
-    public async Task PlayAnimatedCoin(int index, int animatedCoins, float? speedMultiplier = null, CancellationToken cancellationToken = default)
+    public async Task PlayAnimatedCoin(
+        int index,
+        int animatedCoins,
+        float? speedMultiplier = null,
+        CancellationToken cancellationToken = default)
     {
         var share = eachCoinItems[index];
         var isCancelled = await Wait.Seconds(delayBetweenEachCoin.value * index / (speedMultiplier ?? 1), cancellationToken).WasCancelled();
@@ -36,7 +40,9 @@ public sealed partial class AnimatedCoins
     }
 
     private Vector3 RandomTilt() =>
-        Chance.Range(0, 2) == 1 ? Vector3.UnitZ * Chance.Range(-GREATEST_TILT_DEGREES, GREATEST_TILT_DEGREES) * rotationRandomness.value : default;
+        Chance.Range(0, 2) == 1
+            ? Vector3.UnitZ * Chance.Range(-GREATEST_TILT_DEGREES, GREATEST_TILT_DEGREES) * rotationRandomness.value
+            : default;
 
     private Vector3[] CreateCoinPath(Vector3 start, Node target)
     {

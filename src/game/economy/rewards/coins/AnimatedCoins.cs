@@ -17,7 +17,9 @@ public sealed partial class AnimatedCoins : PoolObject
     private Vector3 centerOfCircle;
     private CancellationTokenSource? _play;
 
-    /// <summary>Ends, with the burst back in its pool, when every coin has landed. A burst that is cut short releases the rest at once.</summary>
+    /// <summary>
+    /// Ends, with the burst back in its pool, when every coin has landed. A burst that is cut short releases the rest at once.
+    /// </summary>
     public async Task Play(
         InventoryItem inventoryItem,
         Vector3 center,
@@ -38,7 +40,8 @@ public sealed partial class AnimatedCoins : PoolObject
         Node.SetActive(true);
         AudioSystem.instance?.PlaySoundEffectOneShot(SoundEffectType.AnimatedCoinsSpawnSound);
 
-        var count = Math.Max(1, animatedCoinCount ?? Math.Min(inventoryItem.amount, maxAnimatedCoinCount ?? this.maxAnimatedCoinCount.value));
+        var most = maxAnimatedCoinCount ?? this.maxAnimatedCoinCount.value;
+        var count = Math.Max(1, animatedCoinCount ?? Math.Min(inventoryItem.amount, most));
         SeparateInventoryItems(inventoryItem, count);
         var play = (_play = new CancellationTokenSource()).Token;
         Task[] parts =

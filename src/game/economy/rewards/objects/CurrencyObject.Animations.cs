@@ -21,7 +21,8 @@ public sealed partial class CurrencyObject
         }
     }
 
-    public Task FadeAmountText(float alpha, float duration, AnimationEase ease) => amountText.TweenAlpha(alpha, duration).SetEase(ease).AsTask();
+    public Task FadeAmountText(float alpha, float duration, AnimationEase ease) =>
+        amountText.TweenAlpha(alpha, duration).SetEase(ease).AsTask();
 
     /// <summary>Pops out at the start, springs to the target and hovers there. Both are world positions.</summary>
     public async Task PlayFocusAnimation(Vector3 startPos, Vector3 targetPos, CancellationToken cancellationToken = default)

@@ -11,6 +11,14 @@ public sealed partial class CurrencyObject : PoolObject, IInventoryItemUIObject
     public required Color defaultFaceColor;
     public required Color defaultUnderlayColor;
 
+    // The tuning of a reward multiplier's animation, for the screen that plays one.
+    public AnimationFloat? iconPunchScale;
+    public AnimationFloat? iconPunchScaleDuration;
+    public AnimationFloat? multiplierJumpDuration;
+    public AnimationFloat? multiplierJumpHeight;
+    public AnimationFloat? multiplierTextAnimDuration;
+    public AnimationEase? multiplierJumpEase;
+
     private CurrencyObjectTrailParticle? trailParticle;
 
     public override ObjectType Type
@@ -21,7 +29,12 @@ public sealed partial class CurrencyObject : PoolObject, IInventoryItemUIObject
 
     public InventoryItem Item { get; set; } = new();
 
-    public void Initialize(Template template, InventoryItem item, float rectSize = DEFAULT_RECT_SIZE, Color? faceColor = null, Color? underlayColor = null)
+    public void Initialize(
+        Template template,
+        InventoryItem item,
+        float rectSize = DEFAULT_RECT_SIZE,
+        Color? faceColor = null,
+        Color? underlayColor = null)
     {
         SetItem(item);
         SetTemplate(template, item);

@@ -85,7 +85,8 @@ public sealed partial class CurrencyObjectController
         HapticManager.instance?.PlayHaptic(HapticType.Light);
         var shrink = poolObject.Node.TweenScale(0, duration).WithEase(Ease.InBack, SHRINK_OVERSHOOT);
         var rise = poolObject.Node.TweenLocalY(upValue * Screen.UnitsPerWorldUnit, duration).Relative();
-        await Task.WhenAll(shrink.AsTask(cancellationToken, completeOnCancel: true), rise.AsTask(cancellationToken, completeOnCancel: true));
+        await Task.WhenAll(
+            shrink.AsTask(cancellationToken, completeOnCancel: true), rise.AsTask(cancellationToken, completeOnCancel: true));
         cancellationToken.ThrowIfCancellationRequested();
 
         poolObject.ResetObject();

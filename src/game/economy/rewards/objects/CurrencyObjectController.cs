@@ -25,7 +25,8 @@ public sealed partial class CurrencyObjectController : Singleton<CurrencyObjectC
         Color? faceColor = null,
         Color? underlayColor = null)
     {
-        var view = PoolFactory.instance.GetObject<CurrencyObject>(ObjectType.CurrencyObject, parent ?? canvas.Node, scale: new Vector3(scale));
+        var view = PoolFactory.instance.GetObject<CurrencyObject>(
+            ObjectType.CurrencyObject, parent ?? canvas.Node, scale: new Vector3(scale));
         view.Initialize(templates.First(template => template.type == templateType), item, rectSize, faceColor, underlayColor);
         view.Node.LocalPosition = localPosition;
         return view;
