@@ -71,11 +71,11 @@ public sealed class GiftTests
         _ = new Counters();
         var pack = Granted();
         var view = CurrencyObjectController.instance.GetCurrencyObject(CurrencyObjectTemplateType.Template1, pack.items[0]);
+        var presenter = Gifts.NonPackedGiftsController;
         var landings = 0;
 
-        game.Await(
-            Gifts.NonPackedGiftsController.MoveUpCurrencyObjectsAndFadeOut(pack, Vector3.Zero, 200, radius: 2, 3, upValue: 1, duration: 0.5f));
-        game.Await(Gifts.NonPackedGiftsController.AnimateGiftObject(view, () => landings++, targetRectScale: 2));
+        game.Await(presenter.MoveUpCurrencyObjectsAndFadeOut(pack, Vector3.Zero, 200, radius: 2, 3, upValue: 1, duration: 0.5f));
+        game.Await(presenter.AnimateGiftObject(view, () => landings++, targetRectScale: 2));
 
         Assert.Equal((1, 0, 250), (landings, Unshown(Undo), Unshown(Coin)));
     }

@@ -8,7 +8,7 @@ public static class Holdings
     public static LifeData Lives => InventorySystem.LifeSystem.LifeData;
 
     /// <summary>A returning player, without the first unlimited lives. Items that the text leaves out start as a new player's.</summary>
-    public static string Save(string itemsData = "", int level = 30, object? remote = null) => TempFolder.Create(
+    public static string Save(string itemsData = "", int level = 23, object? remote = null) => TempFolder.Create(
         new { LevelIndex = level - 1, FirstRemoteConfigsInitialized = 1, InventoryData = $$"""{"itemsData":[{{itemsData}}]}""" },
         remote);
 

@@ -31,7 +31,7 @@ public sealed class InventoryTests
     [InlineData("")]
     public void AnUnreadableInventoryIsKeptAsideAndTheGameGoesOn(string text)
     {
-        using var game = Play.Boot(TempFolder.Create(new { LevelIndex = 29, InventoryData = text }));
+        using var game = Play.Boot(TempFolder.Create(new { LevelIndex = 22, InventoryData = text }));
 
         Assert.Equal((500, 5, 3), (Count(Coin), Count(Life), Count(Undo)));
         Assert.Equal(text, Preferences.GetString(InventorySystem.UNREADABLE_DATA_KEY, "missing"));
