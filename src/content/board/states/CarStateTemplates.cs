@@ -13,7 +13,7 @@ internal static class CarStateTemplates
         mark.Add(new KeepsUpright());
         var question = mark.AddChild("Question mark");
         question.LocalEulerAngles = Vector3.UnitX * 90;
-        question.Add(new WorldText { Text = "?", FontSize = 1.65f, OutlineWidth = 0.07f, FacesCamera = false, DrawsOnTop = false });
+        question.Add(new WorldText { Text = "?", FontSize = 1.5f, OutlineWidth = 0.08f, FacesCamera = false, DrawsOnTop = false });
         return node.Add(new HiddenUnitGameUnitStateObject
         {
             Type = ObjectType.HiddenUnitStateObject,

@@ -26,7 +26,12 @@ internal static class HolderStateTemplates
         AddLock(holder.AddChild("Lock").SwitchedOff(), body);
         AddPadlock(holder.AddChild("Padlock").SwitchedOff());
         AddCover(holder.AddChild("Cover").SwitchedOff(), body);
-        holder.AddChild("Dedicated colour").SwitchedOff().Add(new CustomColoredHolderStateObject
+        AddDedication(holder.AddChild("Dedicated colour").SwitchedOff(), body);
+    }
+
+    private static void AddDedication(Node node, HolderBody body)
+    {
+        var visual = node.Add(new CustomColoredHolderStateObject
         {
             stateInfo = StateCatalogs.CustomColored,
             meshRenderer = body.Walls,
@@ -34,6 +39,7 @@ internal static class HolderStateTemplates
             connectMeshRenderer = body.Driveway,
             barrierMeshRenderer = body.GatePosts,
         });
+        node.Add(new DedicatedMark(visual, node.AddChild("Mark", Vector3.UnitZ * (MouthZ - 0.7f)).Add(new MeshRenderer())));
     }
 
     private static void AddLock(Node node, HolderBody body)
@@ -63,8 +69,6 @@ internal static class HolderStateTemplates
         var (sign, face) = AddSign(node);
         var padlock = face.AddModel(PadlockBody);
         var shackle = face.AddModel(Shackle, new Vector3(-ShackleX, 0.1f, 1.15f)).Node;
-        var keyPoint = face.AddChild("Key point", Vector3.UnitY * 0.7f);
-        keyPoint.LocalScale = new Vector3(KeyPointScale);
         var count = face.AddChild("Count", new Vector3(1.6f, 0.7f, -0.9f));
         count.LocalScale = new Vector3(0.72f);
         count.Add(new SpriteRenderer { Sprite = BoardSprites.CountDisc });
@@ -74,7 +78,7 @@ internal static class HolderStateTemplates
             stateInfo = StateCatalogs.Padlock,
             visualsParentTransform = face,
             meshRenderer = padlock,
-            keyPoint = keyPoint,
+            keyPoint = AddKeyPoint(face),
             durabilityText = count.Add(new WorldText { FontSize = 2.3f, OutlineWidth = 0 }),
             animator = AddOpening(node, sparkles, Unlock(PadlockHolder.ANIMATOR_DURATION, sign, shackle)
                 .Scale(count, (0, 0.72f), (0.2f, 0f, Ease.InBack))
@@ -107,6 +111,16 @@ internal static class HolderStateTemplates
         node.Add(new TakesStateColor(visual, tent));
     }
 
+    /// <summary>Turned and placed so that a key which lands on it lies flat on the padlock, its bit at the keyhole.</summary>
+    private static Node AddKeyPoint(Node face)
+    {
+        var turn = Rotations.Yaw(125) * Quaternion.Inverse(PadlockHolder.KeyLandingRotation);
+        var point = face.AddChild("Key point", new Vector3(-0.7f, 1.1f, 0.5f) - Vector3.Transform(PadlockHolder.KeyLandingPlace, turn) * KeyPointScale);
+        point.LocalRotation = turn;
+        point.LocalScale = new Vector3(KeyPointScale);
+        return point;
+    }
+
     /// <summary>A sign floats over the holder; its face leans towards the camera and carries the lock.</summary>
     private static (Node Sign, Node Face) AddSign(Node node)
     {
@@ -125,7 +139,7 @@ internal static class HolderStateTemplates
         return new AnimationClip(Opening, seconds)
             .Rotation(sign, (0, Vector3.Zero), (0.06f, Vector3.UnitY * 12), (0.14f, Vector3.UnitY * -12), (0.22f, Vector3.Zero))
             .Position(shackle, (0.2f, shut), (0.32f, shut + Vector3.UnitZ * 0.45f, Ease.OutBack))
-            .Rotation(shackle, (0.3f, Vector3.Zero), (0.55f, Vector3.UnitZ * 180, Ease.OutBack))
+            .Rotation(shackle, (0.3f, Vector3.Zero), (0.55f, Vector3.UnitY * -40, Ease.OutBack))
             .Position(sign, (0.5f, rest), (0.95f, rest + Vector3.UnitY * 2.5f, Ease.OutQuad))
             .Scale(sign, (0, 1f), (0.3f, 1.25f), (0.65f, 1.25f), (0.95f, 0f, Ease.InBack))
             .Event(0.85f, Sparkle);

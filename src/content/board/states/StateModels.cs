@@ -70,23 +70,23 @@ internal static class StateModels
         }
     }));
 
-    /// <summary>A ribbed tent that reaches forward from its origin at the back wall.</summary>
+    /// <summary>A quilted cover under three straps, which reaches forward from its origin at the back wall.</summary>
     public static Mesh Cover { get; } = Model("Cover", mesh =>
     {
-        const int ribs = 5;
-        const float rib = 0.36f;
-        const float length = ShutLength + 0.5f;
-        var canvas = Arch(HolderHalfWidth - 0.05f, CoverHeight - WallHeight, 10, WallHeight - 0.1f);
-        var hoop = Arch(HolderHalfWidth + 0.08f, CoverHeight - WallHeight + 0.16f, 10, WallHeight - 0.1f);
-        mesh.Run(new(0, 0, 0.1f), length - 0.2f, canvas, Paint.Body);
-        for (var i = 0; i < ribs; i++)
+        const int pillows = 4;
+        const float pillow = (ShutLength + 0.3f) / pillows;
+        const float half = HolderHalfWidth - 0.05f;
+        const float shoulder = 0.95f;
+        Vector2[] strap = [new(-half - 0.03f, 0.1f), new(-half - 0.03f, 0.95f), new(-half + 0.3f, 1.55f), new(-half + shoulder, CoverHeight - 0.08f)];
+        strap = [.. strap, .. strap.Reverse().Select(point => point with { X = -point.X })];
+        for (var i = 0; i < pillows; i++)
         {
-            var z = (length - rib) * i / (ribs - 1);
-            mesh.Run(new(0, 0, z), rib, hoop, BoardColors.Wall).Cap(new(0, 0, z), -1, hoop, BoardColors.Wall).Cap(new(0, 0, z + rib), 1, hoop, BoardColors.Wall);
+            mesh.Extrude(new(0, 0.1f, pillow * (i + 0.5f)), Contour.RoundedRect(new(half * 2, pillow + 0.5f), 1, 3), CoverHeight - 0.1f, shoulder, Paint.Body, 3);
+            if (i > 0)
+            {
+                mesh.Run(new(0, 0, pillow * i - 0.16f), 0.32f, strap, BoardColors.Wall);
+            }
         }
-
-        Vector2[] flap = [new(-2.45f, 0), .. Arch(2.45f, CoverHeight - WallHeight - 0.2f, 10, WallHeight - 0.1f), new(2.45f, 0)];
-        mesh.Cap(new(0, 0, -0.02f), -1, flap, Paint.Shade(0.85f)).Cap(new(0, 0, length + 0.02f), 1, flap, Paint.Shade(0.85f));
     });
 
     /// <summary>Lies flat with its bit towards +z; a white plate under it sets it off from a car of its own colour.</summary>
@@ -102,7 +102,7 @@ internal static class StateModels
     {
         const float top = 1.55f;
         var frost = Paint.Glowing(Color.White.WithAlpha(0.7f));
-        mesh.Extrude(Vector3.Zero, Contour.RoundedRect(new(2.26f, 2.38f), 0.3f, 1), top, 0.24f, Paint.Glowing(Color.Hex(0x8fe0ff, 0.56f)) with { Glow = 0.3f, Gloss = 1 }, 1)
+        mesh.Extrude(Vector3.Zero, Contour.RoundedRect(new(2.26f, 2.38f), 0.3f, 1), top, 0.24f, Paint.Glowing(Color.Hex(0xa0e8ff, 0.6f)) with { Glow = 0.3f, Gloss = 1 }, 1)
             .Flat(new(0, top + Layer, 0), Outline(-0.85f, 0.1f, -0.85f, 0.5f, -0.45f, 0.9f, -0.05f, 0.9f), frost)
             .Flat(new(0, top + Layer, 0), Outline(-0.85f, -0.3f, -0.85f, -0.16f, 0.22f, 0.9f, 0.36f, 0.9f), frost)
             .Flat(new(0, top + Layer, 0), Outline(0.85f, -0.5f, 0.85f, -0.3f, 0.25f, -0.9f, 0.45f, -0.9f), frost);

@@ -3,126 +3,166 @@ using static Pebblemoor.Content.TownModels;
 namespace Pebblemoor.Content;
 
 /// <summary>The town around the plaza, laid out in lots as far as a wide or a tall window can see.</summary>
-internal sealed class Outskirts(BoardBounds plaza, Props props)
+internal sealed class Outskirts(PlazaShape plaza, Props props)
 {
-    private const float Lot = 9.5f;
-    private const float Verge = 1.2f;
-    private const float GroundY = -Plaza.Height;
+    private const float LotSize = 9.5f;
+    private const float LeastGardenLot = 7;
+    private const float Verge = 0.8f;
 
     // As multiples of the camera's size.
     private const float ReachAcross = 2.5f;
     private const float ReachAlong = 1.6f;
 
-    /// <summary>Buildings thin out over this distance from the plaza, and leave meadows.</summary>
-    private const float TownRadius = 55;
+    /// <summary>Buildings thin out over this distance from the plaza, and leave woods and meadows.</summary>
+    private const float TownRadius = 40;
+
+    private static readonly Mesh[] Buildings = [Cottage, Shop, Townhouse, Cottage, Townhouse, Shop, Cottage];
+
+    private int _homesteads;
 
     public void Build(float cameraSize)
     {
-        foreach (var z in Rows(plaza.Center.Z, plaza.Depth, cameraSize * ReachAlong))
+        plaza.Gardens.ForEach(FillGarden);
+        foreach (var z in Rows(plaza.HalfSize.Y, cameraSize * ReachAlong))
         {
-            foreach (var x in Rows(plaza.Center.X, plaza.Width, cameraSize * ReachAcross))
+            foreach (var x in Rows(plaza.HalfSize.X, cameraSize * ReachAcross))
             {
-                var outside = new Vector2(MathF.Abs(x - plaza.Center.X) - plaza.Width / 2, MathF.Abs(z - plaza.Center.Z) - plaza.Depth / 2);
-                if (outside.X > 0 || outside.Y > 0)
+                var distance = MathF.Max(MathF.Abs(x) - plaza.HalfSize.X, MathF.Abs(z) - plaza.HalfSize.Y);
+                if (distance > 0)
                 {
-                    // Whatever stands just in front of the plaza must not hide its edge.
-                    var setback = z < plaza.MinZ ? 1.2f : 0;
-                    Fill(new Vector3(x, GroundY, z - setback), MathF.Max(outside.X, outside.Y));
+                    FillOutside(plaza.Center + new Vector2(x, z), distance);
                 }
             }
         }
     }
 
     /// <summary>The middles of the lots along one axis: spread evenly beside the plaza, then outwards from its two edges.</summary>
-    private static IEnumerable<float> Rows(float center, float length, float reach)
+    private static IEnumerable<float> Rows(float halfLength, float reach)
     {
-        var beside = Math.Max(1, (int)((length + 2 * Verge) / Lot));
+        var edge = halfLength + Verge;
+        var beside = Math.Max(1, (int)(2 * edge / LotSize));
         for (var i = 0; i < beside; i++)
         {
-            yield return center + (length + 2 * Verge) * ((i + 0.5f) / beside - 0.5f);
+            yield return edge * ((2 * i + 1f) / beside - 1);
         }
 
-        for (var offset = length / 2 + Verge + Lot / 2; offset < reach; offset += Lot)
+        for (var offset = edge + LotSize / 2; offset < reach; offset += LotSize)
         {
-            yield return center - offset;
-            yield return center + offset;
+            yield return -offset;
+            yield return offset;
         }
     }
 
-    private void Fill(Vector3 lot, float distance)
+    // A tall thing hides the ground behind it, so it stands in the near half of its lot.
+    private static Lot LotAt(Vector2 middle, float scale) => new(BoardFootprint.Lifted(middle - Vector2.UnitY * 1.2f * scale, -Plaza.Height), scale);
+
+    /// <summary>Further out, lots stray from their rows and more of them stay open, so that the eye rests on the board.</summary>
+    private void FillOutside(Vector2 middle, float distance)
     {
-        var builtUp = 0.5f * (1 - MathEx.Clamp01(distance / TownRadius)) + 0.06f;
-        var use = props.Roll() < builtUp ? -1 : props.Roll();
-        switch (use)
+        var remoteness = MathEx.InverseLerp(LotSize, TownRadius, distance);
+        var lot = LotAt(middle, scale: 0.92f);
+        if (distance > LotSize)
         {
-            case < 0:
-                Homestead(lot);
-                break;
-            case < 0.36f:
-                Grove(lot, props.PlaceTree);
-                break;
-            case < 0.52f:
-                Grove(lot, props.PlacePine);
-                break;
-            case < 0.58f:
-                props.Place(Pond, lot);
-                props.Place(Pebbles, lot + new Vector3(3.4f, 0, -2.9f));
-                break;
-            case < 0.63f:
-                props.PlaceField(lot);
-                break;
-            case < 0.67f:
-                Windmill(lot);
-                break;
-            default:
-                Meadow(lot);
-                break;
+            lot = lot with { Origin = lot.Origin + Stray(1.3f + remoteness) };
+            if (props.Roll() < float.Lerp(0.4f, 0.62f, remoteness))
+            {
+                OpenGrass(lot);
+                return;
+            }
+        }
+
+        Fill(lot, builtUp: float.Lerp(0.42f, 0.05f, remoteness));
+    }
+
+    private void OpenGrass(Lot lot)
+    {
+        props.Place(Tuft, lot.At(0, 1) + Stray(3));
+        if (props.Roll() < 0.45f)
+        {
+            props.Place(Clearing, lot.At(0, 1), props.Roll(0.7f, 1.3f)).LocalRotation = Rotations.Yaw(props.Roll(-25, 25));
         }
     }
 
-    private void Homestead(Vector3 lot)
+    private void FillGarden(Rect garden)
+    {
+        var lots = Vector2.Max(Vector2.Truncate(garden.Size / LeastGardenLot), Vector2.One);
+        var size = garden.Size / lots;
+        var scale = MathF.Min(0.9f, MathF.Min(size.X, size.Y) / LotSize);
+        for (var i = 0; i < lots.X * lots.Y; i++)
+        {
+            Fill(LotAt(garden.Min + size * new Vector2(i % lots.X + 0.5f, (int)(i / lots.X) + 0.5f), scale), builtUp: i == 0 ? 0.6f : 0.12f);
+        }
+    }
+
+    private void Fill(Lot lot, float builtUp)
+    {
+        Action<Lot> use = props.Roll() < builtUp ? Homestead : props.Roll() switch
+        {
+            < 0.38f => place => Grove(place, props.PlaceTree),
+            < 0.52f => place => Grove(place, props.PlacePine),
+            < 0.6f => DuckPond,
+            < 0.64f => Allotment,
+            < 0.68f => Windmill,
+            _ => Meadow,
+        };
+        use(lot);
+    }
+
+    private void Homestead(Lot lot)
     {
         var side = props.Roll() < 0.5f ? -1 : 1;
-        var house = lot + new Vector3(-side * 0.9f, 0, props.Roll(-0.6f, 0.4f));
-        props.PlaceBuilding(props.Pick([Cottage, Cottage, Townhouse, Shop]), house).LocalRotation = Rotations.Yaw(side * 45);
-        props.PlaceBush(house + new Vector3(side * 3.9f, 0, -1.6f), props.Roll(0.75f, 1));
-        props.Place(Fence, house + new Vector3(side * 3.3f, 0, -3.7f));
-        props.PlaceFlowers(house + new Vector3(-side * 2.6f, 0, -3.9f));
+        props.PlaceBuilding(Buildings[_homesteads++ % Buildings.Length], lot.At(side * 0.3f, 0.3f), lot.Scale * 0.9f)
+            .LocalRotation = Rotations.Yaw(side * 45);
+        props.PlaceBush(lot.At(side * 2.9f, -1.9f), lot.Scale * props.Roll(0.7f, 0.9f));
+        props.PlaceFlowers(lot.At(-side * 3.2f, -1.2f));
+        props.Place(SteppingStones, lot.At(-side * 2.2f, -2.5f), lot.Scale).LocalRotation = Rotations.Yaw(side * 45);
     }
 
-    private void Grove(Vector3 lot, Action<Vector3, float> plant)
+    private void Grove(Lot lot, Action<Vector3, float> plant)
     {
         var side = props.Roll() < 0.5f ? -1 : 1;
-        plant(lot + new Vector3(side * 1.7f, 0, 0.8f) + Stray(0.9f), props.Roll(1.05f, 1.35f));
-        plant(lot + new Vector3(-side * 1.9f, 0, -1.6f) + Stray(0.7f), props.Roll(0.7f, 0.95f));
-        props.Place(Tuft, lot + new Vector3(side * 2.5f, 0, -3.4f) + Stray(0.8f));
+        plant(lot.At(side * 1.5f, 0.8f) + Stray(0.6f), lot.Scale * props.Roll(1.05f, 1.3f));
+        plant(lot.At(-side * 2, -1.5f) + Stray(0.5f), lot.Scale * props.Roll(0.75f, 0.95f));
+        props.Place(Tuft, lot.At(side * 2.5f, -2.2f) + Stray(0.6f));
     }
 
-    private void Meadow(Vector3 lot)
+    private void Meadow(Lot lot)
     {
-        props.PlaceFlowers(lot + new Vector3(-2.2f, 0, 2) + Stray(1.4f));
-        props.Place(Tuft, lot + new Vector3(2.4f, 0, 2.4f) + Stray(1.6f));
-        props.Place(Tuft, lot + new Vector3(-2.4f, 0, -2.4f) + Stray(1.6f));
-        var corner = lot + new Vector3(2, 0, -1.8f) + Stray(1.2f);
-        if (props.Roll() < 0.5f)
-        {
-            props.PlaceBush(corner, props.Roll(0.9f, 1.3f));
-        }
-        else
-        {
-            props.Place(Pebbles, corner);
-        }
+        props.PlaceFlowers(lot.At(-2, 3) + Stray(1));
+        props.Place(Tuft, lot.At(2.2f, 3.2f) + Stray(1));
+        props.Place(Tuft, lot.At(-2.4f, -1.2f) + Stray(1));
+        props.PlaceBush(lot.At(1.6f, -0.4f) + Stray(0.8f), lot.Scale * props.Roll(0.9f, 1.3f));
+        props.Place(Pebbles, lot.At(-0.4f, -1.9f), lot.Scale);
     }
 
-    private void Windmill(Vector3 lot)
+    private void Allotment(Lot lot)
     {
-        var hub = props.PlaceBuilding(Mill, lot).AddChild("Hub", new Vector3(0, 5.1f, -2.1f));
+        props.PlaceField(lot.At(0, 1.2f), lot.Scale * 0.85f);
+        props.Place(Fence, lot.At(-1.5f, -2), lot.Scale * 0.9f);
+        props.Place(Fence, lot.At(1.5f, -2), lot.Scale * 0.9f);
+    }
+
+    private void DuckPond(Lot lot)
+    {
+        props.Place(Pond, lot.At(0, 1.4f), lot.Scale * 0.92f);
+        props.Place(Pebbles, lot.At(2.8f, -1.6f), lot.Scale);
+    }
+
+    private void Windmill(Lot lot)
+    {
+        const float turnSeconds = 9;
+        var hub = props.PlaceBuilding(Mill, lot.At(0, 0), lot.Scale * 0.95f).AddChild("Hub", new Vector3(0, 5.1f, -2.1f));
         hub.LocalEulerAngles = new Vector3(-68, 0, 0);
-        var sails = hub.AddModel(Sails).Node;
-        var turn = new AnimationClip("Turn", 9) { Loops = true }.Rotation(sails, (0, Vector3.Zero), (9, Vector3.UnitY * 360, Ease.Linear));
+        var turn = new AnimationClip("Turn", turnSeconds) { Loops = true }
+            .Rotation(hub.AddModel(Sails).Node, (0, Vector3.Zero), (turnSeconds, Vector3.UnitY * 360, Ease.Linear));
         hub.Add(new Animator { DefaultClip = turn.Name, Clips = [turn] });
-        props.PlaceFlowers(lot + new Vector3(3, 0, -2.5f));
+        props.PlaceFlowers(lot.At(3, -1.8f));
     }
 
     private Vector3 Stray(float most) => new(props.Roll(-most, most), 0, props.Roll(-most, most));
+
+    private readonly record struct Lot(Vector3 Origin, float Scale)
+    {
+        public Vector3 At(float x, float z) => Origin + new Vector3(x, 0, z) * Scale;
+    }
 }

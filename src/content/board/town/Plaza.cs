@@ -3,26 +3,21 @@ using static Pebblemoor.Content.BoardFootprint;
 namespace Pebblemoor.Content;
 
 /// <summary>The paved square that a level stands on, with a lawn inside the road and planting wherever there is room.</summary>
-internal sealed class Plaza(BoardFootprint board, Props props)
+internal sealed class Plaza(BoardFootprint board, PlazaShape shape, Props props)
 {
     public const float Height = 0.45f;
-    private const float Margin = 1.3f;
-    private const float CornerRadius = 3.2f;
     private const float LawnY = 0.02f;
     private const float BedY = 0.22f;
     private const float LeastRoom = 1.3f;
     private const float LeastRoomForBed = 2.5f;
-    private const float MostRoom = 4.6f;
-    private const int MostPlantings = 16;
-
-    public BoardBounds Area { get; } = BoardBounds.Around(board.Bounds.Center, board.Bounds.Width / 2 + Margin, board.Bounds.Depth / 2 + Margin);
+    private const float MostRoom = 4.2f;
+    private const int MostPlantings = 14;
+    private const float BedSpacing = 11;
 
     public Mesh BuildMesh() => Modelling.Model("Plaza", mesh =>
     {
-        var size = new Vector2(Area.Width, Area.Depth);
-        var outline = Contour.RoundedRect(size, CornerRadius, 6);
-        var border = outline.Append(outline[0]).Select((point, i) => new SplineSample(0, Area.Center + Lifted(point), Heading(i % outline.Length)));
-        mesh.Flat(Area.Center, outline, Paint.Matt(BoardColors.Plaza))
+        SplineSample[] border = [.. shape.Border, shape.Border[0]];
+        mesh.Flat(Vector3.Zero, [.. shape.Border.Select(sample => new Vector2(sample.Position.X, sample.Position.Z))], Paint.Matt(BoardColors.Plaza))
             .Sweep(border, [new(-0.1f, 0), new(0, 0.1f), new(0.3f, 0.1f), new(0.45f, -0.05f)], Paint.Matt(Color.Hex(0xfff9e9)))
             .Sweep(border, [new(0.45f, -0.05f), new(0.5f, -Height)], Paint.Matt(BoardColors.PlazaEdge))
             .Sweep(border, [new(0.5f, -Height), new(0.85f, -Height)], Paint.Matt(BoardColors.Grass.Darker(0.1f)));
@@ -32,14 +27,13 @@ internal sealed class Plaza(BoardFootprint board, Props props)
         }
 
         Plant(mesh);
-
-        static Vector3 Heading(int corner) => Vector3.Transform(Vector3.UnitZ, Rotations.Yaw(-15 * (corner / 7 * 6 + corner % 7)));
     });
 
     /// <summary>Fills the roomiest spot, again and again, and paves a little of what is left.</summary>
     private void Plant(MeshBuilder mesh)
     {
         var spots = FindSpots();
+        List<Vector2> beds = [];
         for (var i = 0; i < MostPlantings && spots.Count > 0; i++)
         {
             var spot = spots.MaxBy(candidate => candidate.Room);
@@ -48,8 +42,9 @@ internal sealed class Plaza(BoardFootprint board, Props props)
             {
                 PlantLawn(Lifted(spot.Place, LawnY), room);
             }
-            else if (room >= LeastRoomForBed)
+            else if (room >= LeastRoomForBed && beds.TrueForAll(bed => Vector2.Distance(bed, spot.Place) >= BedSpacing))
             {
+                beds.Add(spot.Place);
                 PlantBed(mesh, Lifted(spot.Place), room - 0.8f);
             }
             else
@@ -67,14 +62,13 @@ internal sealed class Plaza(BoardFootprint board, Props props)
 
     private List<Spot> FindSpots()
     {
-        var center = new Vector2(Area.Center.X, Area.Center.Z);
-        var half = new Vector2(Area.Width, Area.Depth) / 2;
+        var (across, along) = ((int)shape.HalfSize.X, (int)shape.HalfSize.Y);
         return
         [
-            .. from x in Enumerable.Range(-(int)half.X, 2 * (int)half.X + 1)
-               from z in Enumerable.Range(-(int)half.Y, 2 * (int)half.Y + 1)
-               let place = center + new Vector2(x, z)
-               let room = MathF.Min(board.Clearance(place), MathF.Min(half.X - Math.Abs(x), half.Y - Math.Abs(z)))
+            .. from x in Enumerable.Range(-across, 2 * across + 1)
+               from z in Enumerable.Range(-along, 2 * along + 1)
+               let place = shape.Center + new Vector2(x, z)
+               let room = MathF.Min(board.Clearance(place), shape.Inset(place))
                where room >= LeastRoom
                select new Spot(place, room, board.IsInsideLoop(place)),
         ];
@@ -85,7 +79,7 @@ internal sealed class Plaza(BoardFootprint board, Props props)
     {
         if (room >= MostRoom && props.Roll() < 0.6f)
         {
-            props.Place(TownModels.Pond, middle, 0.85f);
+            props.Place(TownModels.Pond, middle, 0.8f);
         }
         else if (room >= 2)
         {

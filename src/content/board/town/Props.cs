@@ -8,11 +8,13 @@ internal sealed class Props(Node town, int seed)
     private static readonly Material[] Leaves = Paints(0.25f, 0x3fb95a, 0x3fb95a, 0x5cc94f, 0x2fa866, 0x7bd04a);
     private static readonly Material[] Blossom = Paints(0.25f, 0xffb9d4, 0xffcf5a);
     private static readonly Material[] Needles = Paints(0.1f, 0x2c9f66, 0x38ad62);
-    private static readonly Material[] Roofs = Paints(0.2f, 0xf57c66, 0x62a8f2, 0xffb84d, 0xa98cf0, 0x49c7b8);
+    private static readonly Material[] Crops = Paints(0.3f, 0xffa640, 0x6fd05a);
+    private static readonly Material[] Roofs = Paints(0.2f, 0xf78b78, 0x7ab6f5, 0xffc266, 0xb7a0f2, 0x6ad0c2);
     private static readonly Material[] Petals = Paints(0, 0xffffff, 0xffffff, 0xffb3d1, 0xfff08a);
 
     private readonly List<(Node Node, float Size)> _placed = [];
     private uint _dice = (uint)seed;
+    private int _roofs = seed % Roofs.Length;
     private float _growth = 1;
 
     /// <summary>From 0 up to 1.</summary>
@@ -42,9 +44,9 @@ internal sealed class Props(Node town, int seed)
 
     public void PlaceFlowers(Vector3 position) => Place(Flowers, position, 1, Pick(Petals)).LocalRotation = Rotations.Yaw(Roll(0, 360));
 
-    public void PlaceField(Vector3 position) => Place(Field, position, 1, Pick(Roll() < 0.5f ? Blossom : Leaves));
+    public void PlaceField(Vector3 position, float size) => Place(Field, position, size, Pick(Crops));
 
-    public Node PlaceBuilding(Mesh building, Vector3 position) => Place(building, position, 1, Pick(Roofs));
+    public Node PlaceBuilding(Mesh building, Vector3 position, float size) => Place(building, position, size, Roofs[_roofs++ % Roofs.Length]);
 
     /// <summary>Scales everything placed: 1 is full size.</summary>
     public void Grow(float share)

@@ -16,9 +16,9 @@ internal sealed class Town(Spline road) : Component
         var footprint = new BoardFootprint(level, road);
         _centerX = footprint.Bounds.Center.X;
         _props = new Props(Node, seed: footprint.Loop.Count + level.holderDataList.Count * 31 + level.Level * 997);
-        var plaza = new Plaza(footprint, _props);
-        Node.AddModel(plaza.BuildMesh());
-        new Outskirts(plaza.Area, _props).Build(CurrentBoard.Gameplay.CameraController.GetCameraSize());
+        var shape = new PlazaShape(footprint);
+        Node.AddModel(new Plaza(footprint, shape, _props).BuildMesh());
+        new Outskirts(shape, _props).Build(CurrentBoard.Gameplay.CameraController.GetCameraSize());
     }
 
     protected override void OnLateUpdate()

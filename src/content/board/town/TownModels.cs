@@ -124,11 +124,22 @@ internal static class TownModels
     public static Mesh Field { get; } = Model("Field", mesh =>
     {
         mesh.Slab(new(0, 0.08f, 0), new(7.4f, 0.16f, 6), 0.7f, 0.1f, Paint.Matt(Color.Hex(0xcf9f6c)), 2);
-        for (var row = -1.5f; row <= 1.5f; row++)
+        for (var row = -1; row <= 1; row++)
         {
-            mesh.Slab(new(0, 0.35f, row * 1.35f), new(6.4f, 0.5f, 0.8f), 0.4f, 0.3f, Paint.Body with { Gloss = 0 }, 2);
+            mesh.Flat(new(0, 0.18f, row * 1.75f), Contour.RoundedRect(new(6.5f, 1.2f), 0.6f, 2), Paint.Matt(Color.Hex(0xb9875a)));
+            for (var plant = -1.5f; plant <= 1.5f; plant++)
+            {
+                mesh.Dome(new(plant * 1.6f, 0.2f, row * 1.75f), 0.55f, Paint.Body, 8)
+                    .Flat(new(plant * 1.6f, 0.78f, row * 1.75f), Contour.Star(0.28f, 0.12f, 3), Color.Hex(0x2f9e52));
+            }
         }
     });
+
+    public static Mesh Clearing { get; } = Model("Clearing", mesh => mesh.Flat(Vector3.Zero, Shore(1.1f), Paint.Matt(BoardColors.Grass.Lighter(0.09f))));
+
+    public static Mesh SteppingStones { get; } = Model("Stepping stones", mesh => mesh
+        .Flat(new(0, 0.02f, 0.35f), Contour.RoundedRect(new(1.2f, 0.6f), 0.3f, 2), Paint.Matt(BoardColors.Plaza))
+        .Flat(new(0.1f, 0.02f, -0.5f), Contour.RoundedRect(new(1, 0.55f), 0.27f, 2), Paint.Matt(BoardColors.Plaza)));
 
     public static Mesh Fence { get; } = Model("Fence", mesh =>
     {

@@ -8,6 +8,10 @@ public sealed class PadlockHolder : CountdownHolderState, IColorHolder
     public const float ANIMATOR_DURATION = 1.5f;
     private const float KEY_GROWTH = 3;
 
+    // Where a key ends its flight, in the space of the visual's key point.
+    public static readonly Vector3 KeyLandingPlace = new(0, 2, 0);
+    public static readonly Quaternion KeyLandingRotation = Rotations.Euler(90, 270, 0);
+
     private int _keysInFlight;
 
     public PadlockHolder()
@@ -80,9 +84,9 @@ public sealed class PadlockHolder : CountdownHolderState, IColorHolder
         var node = key.Node;
         _keysInFlight++;
         new Sequence()
-            .Append(node.TweenLocalPosition(new Vector3(0, 2, 0), MOVE_ANIMATION_DURATION))
+            .Append(node.TweenLocalPosition(KeyLandingPlace, MOVE_ANIMATION_DURATION))
             .Join(node.TweenScale(node.LocalScale + new Vector3(KEY_GROWTH), MOVE_ANIMATION_DURATION / 2).WithLoops(2, LoopType.Yoyo))
-            .Join(node.TweenLocalRotation(Rotations.Euler(90, 270, 0), MOVE_ANIMATION_DURATION))
+            .Join(node.TweenLocalRotation(KeyLandingRotation, MOVE_ANIMATION_DURATION))
             .OnComplete(() =>
             {
                 _keysInFlight--;
