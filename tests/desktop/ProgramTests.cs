@@ -1,0 +1,86 @@
+using System.Diagnostics;
+using Pebblemoor.Desktop;
+using static Pebblemoor.Tests.VirtualDisplay;
+
+namespace Pebblemoor.Tests;
+
+public sealed class ProgramTests
+{
+    private const int ColorsOfARealPicture = 200;
+
+    private readonly string _folder = TempFolder.Create();
+
+    [Theory]
+    [InlineData("--help", 0, "Usage:", "")]
+    [InlineData("--version", 0, "Pebblemoor 1.", "")]
+    [InlineData("--fullscreen", 2, "", "Usage:")]
+    [InlineData("--data-dir", 2, "", "Usage:")]
+    public void OptionsAreAnsweredWithoutAWindow(string option, int exitCode, string outputStart, string errorStart)
+    {
+        var result = Finish(Launch(option));
+
+        Assert.Equal(exitCode, result.ExitCode);
+        Assert.StartsWith(outputStart, result.Output, StringComparison.Ordinal);
+        Assert.StartsWith(errorStart, result.Error, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void AFolderThatCannotBeWrittenIsOneLine()
+    {
+        var file = Path.Combine(_folder, "file");
+        File.WriteAllText(file, "");
+
+        AssertRefuses("cannot write", Path.Combine(file, "below"));
+    }
+
+    [Fact]
+    public void AMissingDisplayOrAnOldOpenGlIsOneLine()
+    {
+        using var display = new VirtualDisplay();
+        Environment.SetEnvironmentVariable("MESA_GL_VERSION_OVERRIDE", "2.1");
+        AssertRefuses("OpenGL 3.3", _folder);
+
+        Environment.SetEnvironmentVariable("DISPLAY", null);
+        AssertRefuses("no display", _folder);
+    }
+
+    [Fact]
+    public void TheGameOpensKeepsASecondOneOutAndSavesWhenClosedOrTerminated()
+    {
+        using var display = new VirtualDisplay();
+        var preferences = Path.Combine(_folder, "preferences.json");
+        Action<RealWindow, Process>[] endings = [(window, _) => window.Close(), (_, game) => Run("kill", "-TERM", $"{game.Id}")];
+        foreach (var end in endings)
+        {
+            File.Delete(preferences);
+            var game = Launch("--data-dir", _folder);
+            var window = new RealWindow();
+            WaitFor(() => window.CountColors() > ColorsOfARealPicture, "a picture");
+            AssertRefuses("already running", _folder);
+
+            end(window, game);
+
+            Assert.Equal((0, "", ""), Finish(game));
+            Assert.True(File.Exists(preferences));
+        }
+    }
+
+    private static Process Launch(params string[] arguments) => Start("dotnet", [typeof(DesktopGame).Assembly.Location, .. arguments]);
+
+    private static (int ExitCode, string Output, string Error) Finish(Process game)
+    {
+        using (game)
+        {
+            WaitFor(() => game.HasExited, "the program to end");
+            return (game.ExitCode, game.StandardOutput.ReadToEnd(), game.StandardError.ReadToEnd());
+        }
+    }
+
+    private static void AssertRefuses(string reason, string dataPath)
+    {
+        var (exitCode, _, error) = Finish(Launch("--data-dir", dataPath));
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains(reason, Assert.Single(error.TrimEnd().Split('\n')), StringComparison.Ordinal);
+    }
+}
