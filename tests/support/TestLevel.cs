@@ -4,8 +4,8 @@ namespace Pebblemoor.Tests;
 
 /// <summary>
 /// Writes a level in a line of text for each holder. Cars are colour letters, back line first: "RRBB". After a letter, "?" hides the car,
-/// "*2" freezes it and "+B" gives it a blue key. Words before the cars give the holder's kind and states: "tunnel RRB", "extra", "lock:2 RR",
-/// "padlock:B2", "colorlock:B1", "only:R". The road is a loop that passes the holders in their order.
+/// "*2" freezes it and "+B" gives it a blue key. Words before the cars give the holder's kind and states: "tunnel RRB",
+/// "extra", "lock:2 RR", "padlock:B2", "colorlock:B1", "only:R". The road is a loop that passes the holders in their order.
 /// </summary>
 public static partial class TestLevel
 {
@@ -75,7 +75,9 @@ public static partial class TestLevel
     private static HolderData ParseHolder(string text)
     {
         var words = text.Split(' ', StringSplitOptions.RemoveEmptyEntries).ToLookup(word => char.IsLower(word[0]));
-        var holder = words[true].Contains("tunnel") ? new TunnelData() : words[true].Contains("extra") ? new ExtraHolderData() : new HolderData();
+        var holder = words[true].Contains("tunnel") ? new TunnelData()
+            : words[true].Contains("extra") ? new ExtraHolderData()
+            : new HolderData();
         holder.states = [.. words[true].Where(word => word.Contains(':')).Select(ParseHolderState)];
         holder.gameUnits = [.. CarPattern().Matches(string.Concat(words[false])).Select(ParseCar)];
         return holder;
@@ -92,8 +94,11 @@ public static partial class TestLevel
         _ => throw new FormatException($"\"{word}\" is no holder state."),
     };
 
-    private static CarData ParseCar(Match car) =>
-        new(Colors[car.Value[0]]) { ID = new CarID(), States = [.. car.Groups["state"].Captures.Select(state => ParseCarState(state.Value))] };
+    private static CarData ParseCar(Match car) => new(Colors[car.Value[0]])
+    {
+        ID = new CarID(),
+        States = [.. car.Groups["state"].Captures.Select(state => ParseCarState(state.Value))],
+    };
 
     private static GameUnitState ParseCarState(string mark) => mark switch
     {

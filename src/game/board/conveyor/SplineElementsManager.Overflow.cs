@@ -78,6 +78,6 @@ public sealed partial class SplineElementsManager
         var hasOwnHolder = holderControllers.Exists(holder => holder.DedicatedColorType == color);
         return OpenHolders
             .Where(holder => holder.DedicatedColorType is { } dedicated ? dedicated == color : !hasOwnHolder)
-            .Where(holder => holder.PeekFrontColorOrNone() is var front && (front == ColorType.None || (front == color && !holder.AreAllLinesFull())));
+            .Where(holder => holder.FrontLine is null || (holder.PeekFrontColorOrNone() == color && !holder.AreAllLinesFull()));
     }
 }

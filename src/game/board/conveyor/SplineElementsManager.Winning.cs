@@ -14,7 +14,8 @@ public sealed partial class SplineElementsManager
     private bool _isWinTestDue;
 
     private static bool IsDecided =>
-        GameManager.instance.GameStatusContains(GameStatus.Finished) || GameManager.instance.GameStatusContains(GameStatus.WaitingForFinish);
+        GameManager.instance.GameStatusContains(GameStatus.Finished)
+        || GameManager.instance.GameStatusContains(GameStatus.WaitingForFinish);
 
     /// <summary>Tests for the win at the next tick. The regular test needs riding cars, and the board can be sorted without any.</summary>
     public void RequestWinTest() => _isWinTestDue = true;
@@ -91,13 +92,10 @@ public sealed partial class SplineElementsManager
 
     private bool CanKeepItsCars(Holder holder)
     {
-        if (holder is not SortingHolder sorting || sorting is ExtraHolderController { IsFullyExpanded: false } || !sorting.AreAllPiecesSameColor())
-        {
-            return false;
-        }
-
         var color = holder.PeekFrontColorOrNone();
-        return holder.DedicatedColorType is { } dedicated ? dedicated == color : !_dedicatedColorsCache.Contains(color);
+        return holder is SortingHolder sorting and not ExtraHolderController { IsFullyExpanded: false }
+            && sorting.AreAllPiecesSameColor()
+            && (holder.DedicatedColorType is { } dedicated ? dedicated == color : !_dedicatedColorsCache.Contains(color));
     }
 
     private async Task InitiateFastGame()

@@ -56,7 +56,8 @@ public sealed class SplineSpawner : Component
         grid.Initialize(level.Capacity, level.isChangeCapacity);
         FixLevelSpeed();
         CurrentBoard.Conveyor.Initialize();
-        conveyorCapacityObjectController.SetPosition(new Vector3(level.capacityTextPosition.X, CapacityLabelHeight, level.capacityTextPosition.Y));
+        var labelPlace = level.capacityTextPosition;
+        conveyorCapacityObjectController.SetPosition(new Vector3(labelPlace.X, CapacityLabelHeight, labelPlace.Y));
         splineBounds = CalculateSplineBoundsXZ();
         if (!level.IsCloseConveyor)
         {
@@ -71,7 +72,8 @@ public sealed class SplineSpawner : Component
     public void FixLevelSpeed() =>
         Constants.LEVEL_SPEED = Constants.DEFAULT_LEVEL_SPEED * MathF.Min(1, FullSpeedCellLength / CurrentBoard.Grid.CellLength);
 
-    public BoardBounds CalculateSplineBoundsXZ() => BoardBounds.Covering(ConveyorSpline?.Points.Select(point => BoardBounds.Around(point)) ?? []);
+    public BoardBounds CalculateSplineBoundsXZ() =>
+        BoardBounds.Covering(ConveyorSpline?.Points.Select(point => BoardBounds.Around(point)) ?? []);
 
     public Vector3 GetDefaultCapacityObjectPosition() => conveyorCapacityObjectController.GetPosition();
 

@@ -43,7 +43,10 @@ public sealed partial class ExtraHolderController : SortingHolder
 
     // Once the level is decided, a holder that can't complete must not swallow cars.
     public override bool AllowGameUnitInto =>
-        !IsClosed && !IsExpanding && (IsFullyExpanded || !GameManager.instance.GameStatusContains(GameStatus.Finished)) && base.AllowGameUnitInto;
+        !IsClosed
+        && !IsExpanding
+        && (IsFullyExpanded || !GameManager.instance.GameStatusContains(GameStatus.Finished))
+        && base.AllowGameUnitInto;
 
     public override bool IsAvailableDispatch() => IsClosed || IsExpanding || base.IsAvailableDispatch();
 

@@ -13,7 +13,8 @@ public abstract partial class Holder
     /// <summary>Whether a tap sends the front line alone rather than the whole front group.</summary>
     protected virtual bool SingleLineDispatch => false;
 
-    public static ColorType ReadLineColor(HolderLineController? line) => line?.GetPieces() is [var first, ..] ? first.ColorId : ColorType.None;
+    public static ColorType ReadLineColor(HolderLineController? line) =>
+        line?.GetPieces() is [var first, ..] ? first.ColorId : ColorType.None;
 
     public int FindFrontLineIndex() => holderLineControllers.FindLastIndex(line => !line.IsEmpty);
 

@@ -89,5 +89,6 @@ public sealed class HolderLineController : Component
     }
 
     // A lone car can stand in either slot, depending on how it came and who left.
-    private int FreeSlot(int preferred) => _pieces is [var only] && only.Node.Parent == holderTransforms[preferred] ? 1 - preferred : preferred;
+    private int FreeSlot(int preferred) =>
+        _pieces is [var only] && only.Node.Parent == holderTransforms[preferred] ? 1 - preferred : preferred;
 }

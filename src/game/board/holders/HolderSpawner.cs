@@ -128,7 +128,9 @@ public sealed class HolderSpawner : Component
         var fixedHolders = Records
             .Where(record => record.HolderType != HolderType.ExtraHolder)
             .Select(record => Footprint(
-                CellToWorldCenter(record.x, record.y), HalfLength, record.direction is HolderDirectionTypes.Left or HolderDirectionTypes.Right));
+                CellToWorldCenter(record.x, record.y),
+                HalfLength,
+                record.direction is HolderDirectionTypes.Left or HolderDirectionTypes.Right));
         var openExtraHolders = spawnedExtraHolders.Where(holder => !holder.IsClosed).Select(GetExtraHolderBounds);
         return BoardBounds.Covering(fixedHolders.Concat(openExtraHolders));
     }

@@ -61,7 +61,12 @@ public sealed class InputController : Component
 
     protected override void OnUpdate()
     {
-        if (!Input.WasPressed || !IsReadyForClick || IsPointerOverUI() || FindHolderUnderPointer() is not { } holder || holder == selectedGameUnit)
+        if (!Input.WasPressed || !IsReadyForClick || IsPointerOverUI())
+        {
+            return;
+        }
+
+        if (FindHolderUnderPointer() is not { } holder || holder == selectedGameUnit)
         {
             return;
         }

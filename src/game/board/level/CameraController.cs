@@ -42,7 +42,9 @@ public sealed class CameraController : SceneCameraController
         cam.Node.Position = fit.CameraPosition;
         cam.OrthographicSize = fit.Size;
         backGround.Position = fit.BackgroundPosition;
-        backGround.LocalScale = useExtendedBgScale ? new Vector3(first3LevelsBgScaleX, extendedBgScaleYZ, extendedBgScaleYZ) : fit.BackgroundScale;
+        backGround.LocalScale = useExtendedBgScale
+            ? new Vector3(first3LevelsBgScaleX, extendedBgScaleYZ, extendedBgScaleYZ)
+            : fit.BackgroundScale;
     }
 
     public void AnimateFitToBounds(BoardBounds splineBounds, BoardBounds holderBounds, float duration)

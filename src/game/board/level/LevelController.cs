@@ -17,7 +17,8 @@ public sealed class LevelController : Component
     /// <summary>The record of the level being played, as the level modifier has edited it.</summary>
     public LevelData ActiveCachedLevelData => cachedLevelData ??= ReadLevelData();
 
-    public float LevelCompleteRatio => ActiveUnits.Count == 0 ? 0 : (float)ActiveUnits.Values.Count(cars => cars.Count == 0) / ActiveUnits.Count;
+    public float LevelCompleteRatio =>
+        ActiveUnits.Count == 0 ? 0 : (float)ActiveUnits.Values.Count(cars => cars.Count == 0) / ActiveUnits.Count;
 
     public float LevelRemainingRatio => 1 - LevelCompleteRatio;
 

@@ -98,8 +98,9 @@ public sealed class DirectionSway : Component
 
     private static float EaseInOut(float t) => t * t * (3 - 2 * t);
 
-    private static Quaternion About(Vector3 axis, float degrees) =>
-        axis == Vector3.Zero ? Quaternion.Identity : Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), float.DegreesToRadians(degrees));
+    private static Quaternion About(Vector3 axis, float degrees) => axis == Vector3.Zero
+        ? Quaternion.Identity
+        : Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), float.DegreesToRadians(degrees));
 
     // Turns the direction and blends the length, so that the child swings round its parent.
     private static Vector3 Slerp(Vector3 from, Vector3 to, float t)
@@ -118,7 +119,7 @@ public sealed class DirectionSway : Component
     {
         if (!useSeparateRotationAxis)
         {
-            return About(Vector3.Cross(Vector3.UnitY, degrees), rotationStrength < 0 ? 0 : MathF.Min(degrees.Length(), maxRotationAngle));
+            return About(Vector3.Cross(Vector3.UnitY, degrees), MathF.Min(degrees.Length(), maxRotationAngle));
         }
 
         var angles = Vector3.Clamp(degrees, -maxRotation, maxRotation);

@@ -51,7 +51,8 @@ public sealed class SuccessGameFlowController : LevelFlowController<SuccessGameF
             }
 
             panels.Add(panel);
-            CommandManager.PushCommandInMainFlow(new PanelCommand(panel, task, withMask) { OutlivesQueue = true }, interrupt: false, prepend: true);
+            var command = new PanelCommand(panel, task, withMask) { OutlivesQueue = true };
+            CommandManager.PushCommandInMainFlow(command, interrupt: false, prepend: true);
         }));
 
     public void ClosePanels()
