@@ -28,5 +28,10 @@ internal static class LevelFlowOrders
         ],
     };
 
+    public static QuitPanelFlowOrder Quit => new()
+    {
+        executionOrder = [QuitPanelFlowCommandType.ShowGameCurrenciesArea, QuitPanelFlowCommandType.InitializeFailGameFlow],
+    };
+
     public static FailGameFlowOrder Fail => new() { executionOrder = [FailGameFlowCommandType.ShowFailPanel] };
 }

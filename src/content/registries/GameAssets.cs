@@ -8,6 +8,7 @@ public static class GameAssets
         Resources.Register(LogSettings.ResourcePath, () => new LogSettings());
         Pack(GamePanels.Registry);
         Pack(Themes.Catalog);
+        Pack(FeatureCatalog.Create);
         PackedLevels.Register();
         BoardAssets.Register();
         Pack(EconomyNumbers.Config);

@@ -8,5 +8,11 @@ public static class GamePanels
     private static IReadOnlyList<PanelInfo> All =>
     [
         PanelInfo.Of(PrivacyPopup.Build),
+        PanelInfo.Of(PauseScreen.Build),
+        PanelInfo.Of(QuitScreen.Build),
+        PanelInfo.Of(RetryScreen.Build),
+        PanelInfo.Of(WinScreen.Build),
+        PanelInfo.Of(RankIntroScreen.Build),
+        PanelInfo.Of(FeatureScreen.Build),
     ];
 }

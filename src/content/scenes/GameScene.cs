@@ -3,11 +3,23 @@ namespace Pebblemoor.Content;
 /// <summary>The scene in which levels are played.</summary>
 public static class GameScene
 {
-    // TODO(screens): the bars, on ui.ScreenLayer.
     public static void Build(Node scene)
     {
         var ui = new SceneInterface(scene);
-        var uiController = ui.Canvas.Node.Add(new UIController { MainCanvas = ui.Canvas, PanelParentTransform = ui.PanelLayer });
+        var topBar = LevelBars.Top(ui.ScreenLayer);
+        var bottomBar = LevelBars.Bottom(ui.ScreenLayer);
+
+        // TODO(boosters): the buttons on bottomBar.Parent, and their reward targets here.
+        ui.ScreenLayer.RewardTargets(topBar.coinIndicator.AsTarget());
+        var uiController = ui.Canvas.Node.Add(new UIController
+        {
+            MainCanvas = ui.Canvas,
+            PanelParentTransform = ui.PanelLayer,
+            topBar = topBar,
+            bottomBar = bottomBar,
+            levelCompleteImage = ui.ScreenLayer.Icon(null, At.Center(0, 200, 0)).Hidden(),
+            levelCompleteImages = Cheers.All,
+        });
         BoardScene.AddTo(scene, ui.Camera, uiController);
     }
 }

@@ -26,12 +26,9 @@ public abstract class LevelFlowController<TOrder, TStep> : CommandFlowController
         PushCurrentStep();
     }
 
-    /// <summary>Wraps work that needs no waiting as the task of a step.</summary>
-    protected static Func<Task> AtOnce(Action work) => () =>
-    {
-        work();
-        return Task.CompletedTask;
-    };
+    protected static Func<Task> AtOnce(Action work) => BaseCommand.AtOnce(work);
+
+    protected static void HideTopBar() => CurrentBoard.Gameplay.UIController.topBar.SetActive(false);
 
     /// <summary>Runs once the queue has been stopped, before the steps are planned.</summary>
     protected virtual void BeforeSteps()

@@ -7,11 +7,11 @@ public sealed record Dialog(RectNode Window, RectNode Body, QuarvelText Title, I
     public CustomButton CloseButton() => Window.CloseButton(At.TopRight(-26, -30, 124, 130));
 
     /// <summary>Makes the frame, the ribbon and the title follow the current level's difficulty whenever the dialog shows.</summary>
-    public Dialog Themed()
+    public Dialog Themed(bool byOwner = false)
     {
-        Frame.Themed(Themes.Frame);
-        Ribbon.Themed(Themes.Ribbon);
-        Title.Themed(Themes.Title);
+        Frame.Themed(Themes.Frame, byOwner);
+        Ribbon.Themed(Themes.Ribbon, byOwner);
+        Title.Themed(Themes.Title, byOwner);
         return this;
     }
 }

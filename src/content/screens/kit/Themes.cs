@@ -33,6 +33,10 @@ public static class Themes
     public static AssetID PlayCaption { get; } =
         Add(nameof(PlayCaption), (id, theme) => new StylizedMaterial(id, TextStyles.Outlined(PlayToneOf(theme))));
 
+    public static AssetID LightColor { get; } = Add(nameof(LightColor), (id, theme) => new StylizedColor(id, ToneOf(theme).Light));
+
+    public static AssetID InkColor { get; } = Add(nameof(InkColor), (id, theme) => new StylizedColor(id, ToneOf(theme).Ink));
+
     public static AssetID BodyColor { get; } = Add(nameof(BodyColor), (id, theme) => new StylizedColor(id, ToneOf(theme).Body));
 
     public static AssetID ShadeColor { get; } = Add(nameof(ShadeColor), (id, theme) => new StylizedColor(id, ToneOf(theme).Shade));

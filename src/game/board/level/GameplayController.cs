@@ -86,7 +86,7 @@ public sealed partial class GameplayController : SceneController<UIController, C
     {
         SeamlessLevelTransitionActive = true;
 
-        // TODO(screens): refresh the top bar's level text here.
+        UIController.UpdateLevelText();
         await CameraController.MoveAwayCamera();
         await LevelController.CleanupCurrentLevel();
         PoolFactory.instance.ResetAll();

@@ -19,6 +19,13 @@ public class BaseCommand(Func<Task>? task, bool withMask = false)
 
     public bool IsSubCommand => flowType == FlowType.Sub;
 
+    /// <summary>Wraps work that needs no waiting as the task of a command.</summary>
+    public static Func<Task> AtOnce(Action work) => () =>
+    {
+        work();
+        return Task.CompletedTask;
+    };
+
     public override string ToString() => task?.Method.Name ?? GetType().Name;
 
     public virtual async Task Execute()

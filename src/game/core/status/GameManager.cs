@@ -16,6 +16,11 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     public int MaxNextLevelWithoutMenu => StarterGameConfig.maxNextLevelWithoutMenu;
 
+    /// <summary>Whether the player is still on the first levels, which never lead to the menu.</summary>
+    public bool IsBeforeMenu => LevelSystem.IsLevelEqualsOrLessThanLimit(MaxNextLevelWithoutMenu);
+
+    public string SceneBetweenLevels => IsBeforeMenu ? Constants.GAME_SCENE_NAME : Constants.MENU_SCENE_NAME;
+
     public bool IsLevelEditorScene => false;
 
     public static void ParseStarterGameConfig()

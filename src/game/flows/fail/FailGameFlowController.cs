@@ -11,6 +11,7 @@ public sealed class FailGameFlowController : LevelFlowController<FailGameFlowOrd
 
     public override void CheckFlow(CancellationToken cancellationToken = default)
     {
-        // TODO(screens): AddToQueue(CreateCommandTemplate(FailGameFlowCommandType.ShowFailPanel, the RetryPanel, AtOnce(hide the top bar))).
+        var panel = SO_PanelInitializer.instance.GetPanel<RetryPanel>();
+        AddToQueue(CreateCommandTemplate(FailGameFlowCommandType.ShowFailPanel, panel, AtOnce(HideTopBar)));
     }
 }

@@ -3,7 +3,8 @@ namespace _GameCore.Scripts;
 /// <summary>Drives the quit panel: its first step runs as the panel opens, each further one at a press of its action button.</summary>
 public sealed class QuitPanelFlowController : CommandFlowController<QuitPanelFlowOrder, QuitPanelFlowCommandType>
 {
-    // TODO(screens): public QuitPanel quitPanel, and GameCurrenciesArea : CustomContentArea (an Image lifeIcon, empty Initialize).
+    /// <summary>Set by the panel that owns the flow.</summary>
+    public QuitPanel? quitPanel { get; set; }
     public override void Initialize(int startIndex = -1)
     {
         ClearQueue();
@@ -38,12 +39,15 @@ public sealed class QuitPanelFlowController : CommandFlowController<QuitPanelFlo
     {
     }
 
-    // TODO(screens): quitPanel.CreateCustomContentArea<GameCurrenciesArea>(ObjectType.QuitPanelGameCurrenciesArea), then return quitPanel.LoadContentArea().
-    private Task ShowGameCurrenciesArea() => Task.CompletedTask;
+    private Task ShowGameCurrenciesArea()
+    {
+        quitPanel?.CreateCustomContentArea<GameCurrenciesArea>(ObjectType.QuitPanelGameCurrenciesArea);
+        return quitPanel?.LoadContentArea() ?? Task.CompletedTask;
+    }
 
     private Task QuitLevel()
     {
-        // TODO(screens): quitPanel.ResetCustomContents(sceneTransition: true);
+        quitPanel?.ResetCustomContents(sceneTransition: true);
         BoardFeedback.Play(SoundEffectType.LevelFailSound);
         EventLogger.instance?.LogLevelFailed(GameFailReason.Quit);
         if (LevelSystem.IsLevelEqualsOrLessThanLimit(GameManager.instance.MaxAutoNextLevel))

@@ -20,7 +20,12 @@ public sealed class StartGameFlowController : LevelFlowController<StartGameFlowO
             AddStep(StartGameFlowCommandType.ResetCameraPosition, gameplay.CameraController.ResetCameraPosition);
         }
 
-        // TODO(screens): when LevelSystem.instance.LevelRank is not Normal, AddToQueue(CreateCommandTemplate(ShowLevelRankPanel, the LevelRankInfoPanel, withMask: false)).
+        if (LevelSystem.instance.LevelRank is not LevelRank.Normal)
+        {
+            var intro = SO_PanelInitializer.instance.GetPanel<LevelRankInfoPanel>();
+            AddToQueue(CreateCommandTemplate(StartGameFlowCommandType.ShowLevelRankPanel, intro, withMask: false));
+        }
+
         AddStep(StartGameFlowCommandType.ShowLevelFeaturePanel, AtOnce(ShowLevelFeaturePanel));
         AddStep(StartGameFlowCommandType.ActivateStarterTutorial, AtOnce(ActivateStarterTutorial));
 
@@ -31,8 +36,19 @@ public sealed class StartGameFlowController : LevelFlowController<StartGameFlowO
 
     private static void ShowLevelFeaturePanel()
     {
-        // TODO(screens): for SO_FeatureItemCatalog.GetFeature(LevelID), if isActive and not IsFeatureShown: push, with interrupt and prepend,
-        // a PanelCommand(FeatureUnlockedPanel, task: InitializeFeatureData(feature) + SetFeatureShown(feature.id, true), withMask: false).
+        var catalog = SO_FeatureItemCatalog.instance;
+        if (catalog.GetFeature(LevelSystem.instance.LevelID) is not { isActive: true } feature || catalog.IsFeatureShown(feature.id))
+        {
+            return;
+        }
+
+        var panel = SO_PanelInitializer.instance.GetPanel<FeatureUnlockedPanel>();
+        var introduce = AtOnce(() =>
+        {
+            panel.InitializeFeatureData(feature);
+            catalog.SetFeatureShown(feature.id, true);
+        });
+        CommandManager.PushCommandInMainFlow(new PanelCommand(panel, introduce, withMask: false), prepend: true);
     }
 
     private static void ActivateStarterTutorial()

@@ -32,8 +32,11 @@ public sealed class SuccessGameFlowController : LevelFlowController<SuccessGameF
         {
             AddStep(SuccessGameFlowCommandType.LoadNextLevel, LoadNextLevel);
         }
-
-        // TODO(screens): else OpenPanel(ShowSuccessPanel, the WinPanel, AtOnce(hide the top bar), closePreviousPanels: true, withMask: true).
+        else
+        {
+            var panel = SO_PanelInitializer.instance.GetPanel<WinPanel>();
+            OpenPanel(SuccessGameFlowCommandType.ShowSuccessPanel, panel, AtOnce(HideTopBar), closePreviousPanels: true, withMask: true);
+        }
     }
 
     /// <summary>Plans a step that opens a panel when its turn comes.</summary>

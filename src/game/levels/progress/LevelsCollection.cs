@@ -110,9 +110,7 @@ public sealed partial class LevelsCollection : SingletonScriptableObject<LevelsC
             return false;
         }
 
-        // TODO(menu): take these from SO_FeatureItemCatalog.instance.GetAllFeatureTriggerLevels()
-        int[] featureLevels = [12, 21, 31, 41, 56, 71, 91];
-        if (featureLevels.Contains(number))
+        if (SO_FeatureItemCatalog.instance.GetAllFeatureTriggerLevels().Contains(number))
         {
             Log.Debug("Tutorial level skipped :", id);
             return false;

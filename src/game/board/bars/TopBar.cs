@@ -1,0 +1,60 @@
+namespace _Project.Scripts;
+
+/// <summary>The bar above the board: coins, the level's number, retry and pause.</summary>
+public sealed class TopBar : Bar
+{
+    public required Label levelText;
+    public required Node container;
+    public required CustomButton settingsButton;
+    public required CustomButton retryButton;
+    public required CoinIndicator coinIndicator;
+
+    public override void Initialize()
+    {
+        SetLevelText();
+        settingsButton.RemoveAllListeners();
+        settingsButton.Clicked += OnClickSettingsButton;
+        retryButton.RemoveAllListeners();
+        retryButton.Clicked += OnClickRetryButton;
+        coinIndicator.SetOnClickCustomAction(VisitStore);
+        base.Initialize();
+    }
+
+    public void SetLevelText() => levelText.Text = LevelSystem.instance.LevelText;
+
+    public void SetActive(bool active) => container.SetActive(active);
+
+    public void OnClickSettingsButton()
+    {
+        EventLogger.instance?.LogLevelPaused();
+        CurrentBoard.Gameplay.UIController.ShowSettingsPanel();
+    }
+
+    public void OnClickRetryButton()
+    {
+        EventLogger.instance?.LogLevelPaused();
+        CurrentBoard.Gameplay.UIController.ShowRetryPanel();
+    }
+
+    private static void VisitStore()
+    {
+        if (!GameManager.instance.GameStatusContains(GameStatus.Playing))
+        {
+            return;
+        }
+
+        EventLogger.instance?.LogLevelPaused();
+        GameManager.instance.SetGameStatus(GameStatus.Pause);
+
+        // TODO(store): StoreHelper.PushCommandInMainFlow(interrupt: true, prepend: true, CoinIndicatorGamePlay, Expanded), and drop the Next() below.
+        CommandManager.PushCommandInMainFlow(new BaseCommand(ResumePlay), interrupt: false, prepend: true);
+        CommandManager.Next();
+    }
+
+    private static Task ResumePlay()
+    {
+        GameManager.instance.Resume();
+        EventLogger.instance?.LogLevelResumed();
+        return Task.CompletedTask;
+    }
+}
