@@ -53,9 +53,11 @@ public abstract class CommandFlowController<TOrder, TStep>
 
     protected void AddToQueue(CommandTemplate<TStep> template) => queue.Add(template);
 
-    protected void SortTheFlowInExecutionOrder()
+    protected void SortTheFlowInExecutionOrder() => SortBy(GetExecutionOrder);
+
+    protected void SortBy(Func<CommandTemplate<TStep>, int> order)
     {
-        var stablySorted = queue.OrderBy(GetExecutionOrder).ToList();
+        var stablySorted = queue.OrderBy(order).ToList();
         queue.Clear();
         queue.AddRange(stablySorted);
     }

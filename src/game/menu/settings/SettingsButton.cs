@@ -1,0 +1,15 @@
+namespace _GameCore.Modules.Menu.MenuScreen;
+
+/// <summary>The Settings tab.</summary>
+public sealed class SettingsButton : SectionButton
+{
+    public override MenuSectionType Type => MenuSectionType.Settings;
+
+    public override void CheckNotificationObjectState()
+    {
+    }
+
+    protected override void OnSectionChanged(MenuSectionType from, MenuSectionType to)
+    {
+    }
+}

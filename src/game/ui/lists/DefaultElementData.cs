@@ -1,0 +1,4 @@
+namespace _GameCore.Scripts;
+
+/// <summary>For rows that carry no data.</summary>
+public sealed class DefaultElementData : IPooledScrollRectElementData;
