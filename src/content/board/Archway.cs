@@ -41,7 +41,8 @@ internal sealed record Archway(Vector3 Foot, float HalfWidth, float Height)
         for (var ring = 0; ring < rings; ring++)
         {
             var size = FaceSize * (1 - ring * 0.17f - (ring > 0 ? 0.1f : 0));
-            face.Flat(Vector3.UnitY * ring * 0.02f, Arch(size.X, size.Y, Steps), Paint.Glowing(Color.Lerp(edge, middle, ring / (rings - 1f))));
+            face.Flat(
+                Vector3.UnitY * ring * 0.02f, Arch(size.X, size.Y, Steps), Paint.Glowing(Color.Lerp(edge, middle, ring / (rings - 1f))));
         }
     });
 

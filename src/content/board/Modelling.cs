@@ -39,7 +39,8 @@ internal static class Modelling
     /// <summary>A flat four-sided panel that shades from one paint along a-b to another along c-d.</summary>
     public static MeshBuilder Panel(this MeshBuilder mesh, Vector3 a, Vector3 b, Vector3 c, Vector3 d, Vector3 normal, Paint from, Paint to)
     {
-        mesh.AddQuad(mesh.AddVertex(a, normal, from), mesh.AddVertex(b, normal, from), mesh.AddVertex(c, normal, to), mesh.AddVertex(d, normal, to));
+        mesh.AddQuad(
+            mesh.AddVertex(a, normal, from), mesh.AddVertex(b, normal, from), mesh.AddVertex(c, normal, to), mesh.AddVertex(d, normal, to));
         return mesh;
     }
 
@@ -57,5 +58,8 @@ internal static class Modelling
 
     /// <summary>Closes the end of a swept profile; <paramref name="direction"/> is 1 to face +z and -1 to face -z.</summary>
     public static MeshBuilder Cap(this MeshBuilder mesh, Vector3 position, float direction, IReadOnlyList<Vector2> profile, Paint paint) =>
-        mesh.Group(position, new Vector3(0, direction > 0 ? 180 : 0, 0), end => end.Facing(Vector3.Zero, face => face.Flat(Vector3.Zero, profile, paint)));
+        mesh.Group(
+            position,
+            new Vector3(0, direction > 0 ? 180 : 0, 0),
+            end => end.Facing(Vector3.Zero, face => face.Flat(Vector3.Zero, profile, paint)));
 }

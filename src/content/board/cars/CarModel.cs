@@ -3,7 +3,7 @@ using static Pebblemoor.Content.Modelling;
 namespace Pebblemoor.Content;
 
 /// <summary>The toy car, nose towards +z: 2.25 long and 1.9 wide once the game has given it its base scale.</summary>
-internal static class CarModel
+public static class CarModel
 {
     public const float RoofHeight = 1.3f;
     public const float RoofZ = -0.24f;
@@ -94,8 +94,7 @@ internal static class CarModel
     /// <summary>Skins rings from the bottom up in the body's paint, and closes the top.</summary>
     private static void AddLoft(MeshBuilder car, Ring[] rings)
     {
-        var vertices = rings.Select(ring => ring.Corners.Select(corner => car.AddVertex(corner.Place, corner.Normal, Paint.Body)).ToArray());
-        var built = vertices.ToArray();
+        int[][] built = [.. rings.Select(ring => Array.ConvertAll(ring.Corners, at => car.AddVertex(at.Place, at.Normal, Paint.Body)))];
         foreach (var (lower, upper) in built.Zip(built[1..]))
         {
             for (var i = 0; i < lower.Length; i++)

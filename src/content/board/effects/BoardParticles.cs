@@ -1,11 +1,12 @@
 namespace Pebblemoor.Content;
 
 /// <summary>The board's bursts, sparkles and words of praise.</summary>
-internal static class BoardParticles
+public static class BoardParticles
 {
     private static readonly Color[] Golden = [Color.White, Color.Hex(0xffe966), Color.Hex(0xffc021)];
     private static readonly Color[] Icy = [Color.White, BoardColors.Ice, Color.Hex(0x6cc8f7)];
-    private static readonly Color[] Festive = [.. ((int[])[0xf03a34, 0xffdc22, 0x5fd23a, 0x2f8dff, 0xff3fa4, 0x2fe0dc]).Select(rgb => Color.Hex(rgb))];
+    private static readonly Color[] Festive =
+        [.. ((int[])[0xf03a34, 0xffdc22, 0x5fd23a, 0x2f8dff, 0xff3fa4, 0x2fe0dc]).Select(rgb => Color.Hex(rgb))];
 
     public static MatchEffectController Praise()
     {
@@ -79,7 +80,8 @@ internal static class BoardParticles
         return node.Add(new PoolObject { Type = type });
     }
 
-    private static ParticleSystem Ring() => new() { Shape = ParticleShape.Ring, Burst = 1, StartSize = 2, EndScale = 4.5f, StartLifetime = 0.35f, FadeShare = 0.8f };
+    private static ParticleSystem Ring() =>
+        new() { Shape = ParticleShape.Ring, Burst = 1, StartSize = 2, EndScale = 4.5f, StartLifetime = 0.35f, FadeShare = 0.8f };
 
     private static ParticleSystem Puff(Color color) => new()
     {

@@ -18,7 +18,8 @@ internal static class HolderModels
 
     public static Material PostPaint { get; } = new("Holder posts", BoardColors.Gold);
 
-    public static Mesh Walls { get; } = Model("Walls", mesh => mesh.AddWalls(BackZ, MouthZ).AddBackWall(BackZ).AddGroundShadow(-HolderHalfLength, MouthZ));
+    public static Mesh Walls { get; } =
+        Model("Walls", mesh => mesh.AddWalls(BackZ, MouthZ).AddBackWall(BackZ).AddGroundShadow(-HolderHalfLength, MouthZ));
 
     public static Mesh Floor { get; } = Model("Floor", mesh => mesh.AddFloor(BackZ, MouthZ).AddBackFloor(BackZ).AddMarkings(LineCount));
 
@@ -30,7 +31,14 @@ internal static class HolderModels
         const float foot = 0.75f;
         const float drop = -0.22f;
         mesh.Block(new(0, GroundY, flat / 2), new(half * 2, HolderFloorHeight, flat), Paint.Body)
-            .Panel(new(-half, 0, flat), new(half, 0, flat), new(half, drop, foot), new(-half, drop, foot), Vector3.UnitY, Paint.Body, Paint.Body);
+            .Panel(
+                new(-half, 0, flat),
+                new(half, 0, flat),
+                new(half, drop, foot),
+                new(-half, drop, foot),
+                Vector3.UnitY,
+                Paint.Body,
+                Paint.Body);
     });
 
     public static Mesh GatePosts { get; } = Model("Gate posts", mesh => mesh.BothSides(side => side
@@ -43,7 +51,8 @@ internal static class HolderModels
         const float stripe = WallX * 2 / stripes;
         for (var i = 0; i < stripes; i++)
         {
-            mesh.Block(new(-stripe * (i + 0.5f), -0.16f, 0), new(stripe, 0.32f, 0.36f), i % 2 == 0 ? BoardColors.Wall : BoardColors.Warning);
+            mesh.Block(
+                new(-stripe * (i + 0.5f), -0.16f, 0), new(stripe, 0.32f, 0.36f), i % 2 == 0 ? BoardColors.Wall : BoardColors.Warning);
         }
     });
 
@@ -65,7 +74,8 @@ internal static class HolderModels
         const float lit = WallX - 0.75f;
         var (open, shaded) = color is { } own ? (Paint.Matt(own), Paint.Matt(own.Darker(0.2f))) : (Paint.Body, Paint.Shade(0.8f));
         return mesh.Panel(new(-lit, 0, from), new(lit, 0, from), new(lit, 0, to), new(-lit, 0, to), Vector3.UnitY, open, open)
-            .BothSides(side => side.Panel(new(lit, 0, from), new(lit, 0, to), new(WallX, 0, to), new(WallX, 0, from), Vector3.UnitY, open, shaded));
+            .BothSides(side => side
+                .Panel(new(lit, 0, from), new(lit, 0, to), new(WallX, 0, to), new(WallX, 0, from), Vector3.UnitY, open, shaded));
     }
 
     public static MeshBuilder AddBackFloor(this MeshBuilder mesh, float z, Color? color = null) =>
@@ -85,7 +95,8 @@ internal static class HolderModels
     public static MeshBuilder AddLineMarking(this MeshBuilder mesh, float z)
     {
         var paint = Paint.Matt(Color.White.WithAlpha(0.42f));
-        return mesh.Flat(new(0, Layer, z + LineSpacing / 2), Rectangle(4.2f, 0.12f), paint).Flat(new(0, Layer, z), Rectangle(0.12f, 1.3f), paint);
+        return mesh.Flat(new(0, Layer, z + LineSpacing / 2), Rectangle(4.2f, 0.12f), paint)
+            .Flat(new(0, Layer, z), Rectangle(0.12f, 1.3f), paint);
     }
 
     private static Vector2[] WallProfile(float grow = 0)

@@ -22,11 +22,16 @@ internal static class TunnelModels
         var turf = Paint.Matt(Color.Hex(0x62c653));
         var stone = Color.Hex(0xe3e1ef);
         mesh.Shadow(new(0, GroundY + 0.04f, -1.6f), new Vector2(5.4f, 8.8f), 2.4f, 0.35f, 0.26f, 0.9f)
-            .Group(new(0, GroundY, HillEndZ), Vector3.Zero, new(1, Height / HillHalfWidth, 0.95f), end => end.Dome(Vector3.Zero, HillHalfWidth, turf, 20));
+            .Group(
+                new(0, GroundY, HillEndZ),
+                Vector3.Zero,
+                new(1, Height / HillHalfWidth, 0.95f),
+                end => end.Dome(Vector3.Zero, HillHalfWidth, turf, 20));
         Mouth.AddVault(mesh, HillEndZ, turf);
         Mouth.AddOpening(mesh, Color.Hex(0x12152f), Color.Hex(0x39406e));
         Mouth.AddStones(mesh, stone, stone.Darker(0.13f), BoardColors.Gold);
-        (Vector3 Place, float Radius)[] bushes = [(new(1.75f, 0.5f, -4.9f), 0.8f), (new(0.75f, 0.2f, -5.5f), 0.55f), (new(-2.05f, 0.5f, -4.4f), 0.65f)];
+        (Vector3 Place, float Radius)[] bushes =
+            [(new(1.75f, 0.5f, -4.9f), 0.8f), (new(0.75f, 0.2f, -5.5f), 0.55f), (new(-2.05f, 0.5f, -4.4f), 0.65f)];
         foreach (var (place, radius) in bushes)
         {
             mesh.Sphere(place, radius, Paint.Matt(Color.Hex(0x2fa557)), 10);

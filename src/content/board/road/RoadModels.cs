@@ -22,7 +22,11 @@ internal static class RoadModels
         var shell = Color.Hex(0x7f6bf0);
         var glow = Color.Hex(0x6ff0ff);
         mesh.Shadow(new(0, 0, -0.7f), new Vector2(5.2f, 4.6f), 1.4f, 0.35f, 0.28f, 1)
-            .Group(new(0, 0, backZ), Vector3.Zero, new(1, mouth.Height / mouth.HalfWidth, 0.35f), back => back.Dome(Vector3.Zero, mouth.HalfWidth, shell, 20))
+            .Group(
+                new(0, 0, backZ),
+                Vector3.Zero,
+                new(1, mouth.Height / mouth.HalfWidth, 0.35f),
+                back => back.Dome(Vector3.Zero, mouth.HalfWidth, shell, 20))
             .Run(new(0, 0, backZ), 0.4f, Arch(mouth.HalfWidth + 0.08f, mouth.Height + 0.08f, 10), Paint.Glowing(glow));
         mouth.AddVault(mesh, backZ, shell);
         mouth.AddOpening(mesh, Color.Hex(0x2a2a9e), glow);
@@ -41,7 +45,8 @@ internal static class RoadModels
         const float half = (RoadHalfWidth - LaneHalfWidth) / 2;
         foreach (var x in (float[])[-LaneHalfWidth - half, LaneHalfWidth + half])
         {
-            Vector2[] profile = [new(x - half, -0.05f), new(x - half * 0.6f, KerbHeight), new(x + half * 0.6f, KerbHeight), new(x + half, -0.05f)];
+            Vector2[] profile =
+                [new(x - half, -0.05f), new(x - half * 0.6f, KerbHeight), new(x + half * 0.6f, KerbHeight), new(x + half, -0.05f)];
             mesh.Sweep(spline, profile, Paint.Tinted(BoardColors.Wall), StepLength);
         }
     }

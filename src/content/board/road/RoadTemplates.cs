@@ -42,8 +42,9 @@ internal static class RoadTemplates
         var node = scene.AddChild("Capacity");
         var label = node.AddChild("Label", new Vector3(0, 0, -0.4f));
         label.Add(new SpriteRenderer { Sprite = BoardSprites.CapacityPill });
+        var sparkles = BoardParticles.AddSparkles(node, playsOnEnable: false);
         return (
-            node.Add(new ConveyorCapacityObjectController { extraCapacityParticleSystem = BoardParticles.AddSparkles(node, playsOnEnable: false) }),
+            node.Add(new ConveyorCapacityObjectController { extraCapacityParticleSystem = sparkles }),
             label.Add(new WorldText { FontSize = 1.6f, OutlineWidth = 0 }));
     }
 }

@@ -56,7 +56,8 @@ internal static class HolderStateTemplates
             visualsParentTransform = face,
             spriteRenderer = sign.Add(new SpriteRenderer { Sprite = BoardSprites.Halo, DrawsOnTop = false }),
             connectObject = body.Driveway.Node,
-            durabilityText = face.AddChild("Count", Vector3.UnitY * 0.6f).Add(new WorldText { FontSize = 2.2f, OutlineColor = Color.Hex(0x84440a) }),
+            durabilityText = face.AddChild("Count", Vector3.UnitY * 0.6f)
+                .Add(new WorldText { FontSize = 2.2f, OutlineColor = Color.Hex(0x84440a) }),
             animator = AddOpening(node, sparkles, Unlock(LockedHolder.UNLOCK_ANIMATION_DURATION, sign, shackle)
                 .Scale(cage, (0.5f, Vector3.One), (1.15f, DrawnBack, Ease.InOutCubic))
                 .Active(cage, (0, true), (1.15f, false))),
@@ -90,7 +91,7 @@ internal static class HolderStateTemplates
 
     private static void AddCover(Node node, HolderBody body)
     {
-        var tent = node.AddModel(Cover, BackWall);
+        var quilt = node.AddModel(Cover, BackWall);
         var sign = node.AddChild("Sign", new Vector3(0, CoverHeight + 0.3f, -0.5f));
         var upright = sign.AddChild("Upright");
         upright.Add(new KeepsUpright());
@@ -106,16 +107,22 @@ internal static class HolderStateTemplates
             animator = AddOpening(node, sparkles, new AnimationClip(Opening, ColorLockedHolder.UNLOCK_ANIMATION_DURATION)
                 .Event(0, Sparkle)
                 .Active(count, (0, false))
-                .Scale(tent.Node, (0, Vector3.One), (0.18f, new Vector3(1.05f, 1.25f, 1.02f)), (0.9f, new Vector3(1, 1.1f, 0.06f), Ease.InOutCubic), (1.1f, Vector3.Zero, Ease.InBack))),
+                .Scale(
+                    quilt.Node,
+                    (0, Vector3.One),
+                    (0.18f, new Vector3(1.05f, 1.25f, 1.02f)),
+                    (0.9f, new Vector3(1, 1.1f, 0.06f), Ease.InOutCubic),
+                    (1.1f, Vector3.Zero, Ease.InBack))),
         });
-        node.Add(new TakesStateColor(visual, tent));
+        node.Add(new TakesStateColor(visual, quilt));
     }
 
     /// <summary>Turned and placed so that a key which lands on it lies flat on the padlock, its bit at the keyhole.</summary>
     private static Node AddKeyPoint(Node face)
     {
         var turn = Rotations.Yaw(125) * Quaternion.Inverse(PadlockHolder.KeyLandingRotation);
-        var point = face.AddChild("Key point", new Vector3(-0.7f, 1.1f, 0.5f) - Vector3.Transform(PadlockHolder.KeyLandingPlace, turn) * KeyPointScale);
+        var point = face.AddChild(
+            "Key point", new Vector3(-0.7f, 1.1f, 0.5f) - Vector3.Transform(PadlockHolder.KeyLandingPlace, turn) * KeyPointScale);
         point.LocalRotation = turn;
         point.LocalScale = new Vector3(KeyPointScale);
         return point;

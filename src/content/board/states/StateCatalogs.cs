@@ -34,7 +34,8 @@ internal static class StateCatalogs
 
     public static StateInfo ColorLocked { get; } = new ColorLockedHolderStateInfo { id = "cover", type = StateType.ColorLockedHolder };
 
-    public static StateInfo CustomColored { get; } = new CustomColoredHolderStateInfo { id = "dedicated", type = StateType.CustomColoredHolder };
+    public static StateInfo CustomColored { get; } =
+        new CustomColoredHolderStateInfo { id = "dedicated", type = StateType.CustomColoredHolder };
 
     /// <summary>The dedicated colour never completes, so it must come last, or it would keep the locks under it from counting.</summary>
     public static StatesHelper Create() => new()

@@ -29,7 +29,8 @@ internal static class StateModels
                 .BothSides(side => side.Block(new(WallX, 0, z), new(thickness, GrilleHeight, thickness), steel));
         }
 
-        mesh.BothSides(side => side.Slab(new(WallX, GrilleHeight + 0.08f, ShutLength / 2), new(0.46f, 0.36f, ShutLength + 0.2f), 0.2f, 0.12f, steel, 2))
+        mesh.BothSides(side => side
+                .Slab(new(WallX, GrilleHeight + 0.08f, ShutLength / 2), new(0.46f, 0.36f, ShutLength + 0.2f), 0.2f, 0.12f, steel, 2))
             .Flat(new(0, GrilleHeight - 0.05f, ShutLength / 2), Rectangle(WallX * 2, ShutLength), Paint.Matt(Color.Hex(0xdfe6ff, 0.4f)));
     });
 
@@ -66,7 +67,8 @@ internal static class StateModels
 
         foreach (var end in (Vector3[])[corner, -corner])
         {
-            side.Cylinder(end with { Y = -GrilleHeight / 2 }, 0.26f, GrilleHeight, BoardColors.Steel, 0, 6).Sphere(end, 0.46f, Paint.Body, 8);
+            side.Cylinder(end with { Y = -GrilleHeight / 2 }, 0.26f, GrilleHeight, BoardColors.Steel, 0, 6)
+                .Sphere(end, 0.46f, Paint.Body, 8);
         }
     }));
 
@@ -77,11 +79,18 @@ internal static class StateModels
         const float pillow = (ShutLength + 0.3f) / pillows;
         const float half = HolderHalfWidth - 0.05f;
         const float shoulder = 0.95f;
-        Vector2[] strap = [new(-half - 0.03f, 0.1f), new(-half - 0.03f, 0.95f), new(-half + 0.3f, 1.55f), new(-half + shoulder, CoverHeight - 0.08f)];
+        Vector2[] strap =
+            [new(-half - 0.03f, 0.1f), new(-half - 0.03f, 0.95f), new(-half + 0.3f, 1.55f), new(-half + shoulder, CoverHeight - 0.08f)];
         strap = [.. strap, .. strap.Reverse().Select(point => point with { X = -point.X })];
         for (var i = 0; i < pillows; i++)
         {
-            mesh.Extrude(new(0, 0.1f, pillow * (i + 0.5f)), Contour.RoundedRect(new(half * 2, pillow + 0.5f), 1, 3), CoverHeight - 0.1f, shoulder, Paint.Body, 3);
+            mesh.Extrude(
+                new(0, 0.1f, pillow * (i + 0.5f)),
+                Contour.RoundedRect(new(half * 2, pillow + 0.5f), 1, 3),
+                CoverHeight - 0.1f,
+                shoulder,
+                Paint.Body,
+                3);
             if (i > 0)
             {
                 mesh.Run(new(0, 0, pillow * i - 0.16f), 0.32f, strap, BoardColors.Wall);
@@ -102,7 +111,13 @@ internal static class StateModels
     {
         const float top = 1.55f;
         var frost = Paint.Glowing(Color.White.WithAlpha(0.7f));
-        mesh.Extrude(Vector3.Zero, Contour.RoundedRect(new(2.26f, 2.38f), 0.3f, 1), top, 0.24f, Paint.Glowing(Color.Hex(0xa0e8ff, 0.6f)) with { Glow = 0.3f, Gloss = 1 }, 1)
+        mesh.Extrude(
+            Vector3.Zero,
+            Contour.RoundedRect(new(2.26f, 2.38f), 0.3f, 1),
+            top,
+            0.24f,
+            Paint.Glowing(Color.Hex(0xa0e8ff, 0.6f)) with { Glow = 0.3f, Gloss = 1 },
+            1)
             .Flat(new(0, top + Layer, 0), Outline(-0.85f, 0.1f, -0.85f, 0.5f, -0.45f, 0.9f, -0.05f, 0.9f), frost)
             .Flat(new(0, top + Layer, 0), Outline(-0.85f, -0.3f, -0.85f, -0.16f, 0.22f, 0.9f, 0.36f, 0.9f), frost)
             .Flat(new(0, top + Layer, 0), Outline(0.85f, -0.5f, 0.85f, -0.3f, 0.25f, -0.9f, 0.45f, -0.9f), frost);
@@ -112,7 +127,8 @@ internal static class StateModels
     {
         const float leg = 0.75f;
         mesh.Torus(foot with { Z = leg }, ShackleX, thickness, paint, 10, 180)
-            .BothSides(side => side.Group(foot + new Vector3(ShackleX, 0, leg / 2), new(90, 0, 0), pin => pin.Cylinder(Vector3.Zero, thickness, leg, paint, 0, 8)));
+            .BothSides(side => side.Group(foot + new Vector3(ShackleX, 0, leg / 2), new(90, 0, 0), pin => pin
+                .Cylinder(Vector3.Zero, thickness, leg, paint, 0, 8)));
     }
 
     private static void AddLink(MeshBuilder mesh, bool isFlat)

@@ -24,8 +24,8 @@ internal sealed class BoardFootprint
             .. road.IsClosed ? [] : ((double[])[0, 1]).Select(end => new Patch(OnGround(road.Evaluate(end).Position), PortalHalfSize, 0)),
         ];
         Loop = road.IsClosed ? _road : [];
-        Bounds = BoardBounds.Covering(
-            [.. _road.Select(point => BoardBounds.Around(Lifted(point), RoadHalfWidth, RoadHalfWidth)), .. _patches.Select(patch => patch.Bounds)]);
+        var roadAreas = _road.Select(point => BoardBounds.Around(Lifted(point), RoadHalfWidth, RoadHalfWidth));
+        Bounds = BoardBounds.Covering([.. roadAreas, .. _patches.Select(patch => patch.Bounds)]);
     }
 
     /// <summary>The middle of a closed road; empty for an open one.</summary>
@@ -76,6 +76,7 @@ internal sealed class BoardFootprint
             MathF.Abs(_toLocal.M11) * halfSize.X + MathF.Abs(_toLocal.M12) * halfSize.Y,
             MathF.Abs(_toLocal.M12) * halfSize.X + MathF.Abs(_toLocal.M11) * halfSize.Y);
 
-        public float DistanceTo(Vector2 point) => Vector2.Max(Vector2.Abs(Vector2.Transform(point, _toLocal)) - halfSize, Vector2.Zero).Length();
+        public float DistanceTo(Vector2 point) =>
+            Vector2.Max(Vector2.Abs(Vector2.Transform(point, _toLocal)) - halfSize, Vector2.Zero).Length();
     }
 }

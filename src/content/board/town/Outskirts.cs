@@ -54,7 +54,8 @@ internal sealed class Outskirts(PlazaShape plaza, Props props)
     }
 
     // A tall thing hides the ground behind it, so it stands in the near half of its lot.
-    private static Lot LotAt(Vector2 middle, float scale) => new(BoardFootprint.Lifted(middle - Vector2.UnitY * 1.2f * scale, -Plaza.Height), scale);
+    private static Lot LotAt(Vector2 middle, float scale) =>
+        new(BoardFootprint.Lifted(middle - Vector2.UnitY * 1.2f * scale, -Plaza.Height), scale);
 
     /// <summary>Further out, lots stray from their rows and more of them stay open, so that the eye rests on the board.</summary>
     private void FillOutside(Vector2 middle, float distance)
@@ -90,7 +91,8 @@ internal sealed class Outskirts(PlazaShape plaza, Props props)
         var scale = MathF.Min(0.9f, MathF.Min(size.X, size.Y) / LotSize);
         for (var i = 0; i < lots.X * lots.Y; i++)
         {
-            Fill(LotAt(garden.Min + size * new Vector2(i % lots.X + 0.5f, (int)(i / lots.X) + 0.5f), scale), builtUp: i == 0 ? 0.6f : 0.12f);
+            Fill(
+                LotAt(garden.Min + size * new Vector2(i % lots.X + 0.5f, (int)(i / lots.X) + 0.5f), scale), builtUp: i == 0 ? 0.6f : 0.12f);
         }
     }
 

@@ -17,7 +17,10 @@ internal sealed class Plaza(BoardFootprint board, PlazaShape shape, Props props)
     public Mesh BuildMesh() => Modelling.Model("Plaza", mesh =>
     {
         SplineSample[] border = [.. shape.Border, shape.Border[0]];
-        mesh.Flat(Vector3.Zero, [.. shape.Border.Select(sample => new Vector2(sample.Position.X, sample.Position.Z))], Paint.Matt(BoardColors.Plaza))
+        mesh.Flat(
+            Vector3.Zero,
+            [.. shape.Border.Select(sample => new Vector2(sample.Position.X, sample.Position.Z))],
+            Paint.Matt(BoardColors.Plaza))
             .Sweep(border, [new(-0.1f, 0), new(0, 0.1f), new(0.3f, 0.1f), new(0.45f, -0.05f)], Paint.Matt(Color.Hex(0xfff9e9)))
             .Sweep(border, [new(0.45f, -0.05f), new(0.5f, -Height)], Paint.Matt(BoardColors.PlazaEdge))
             .Sweep(border, [new(0.5f, -Height), new(0.85f, -Height)], Paint.Matt(BoardColors.Grass.Darker(0.1f)));
@@ -98,7 +101,11 @@ internal sealed class Plaza(BoardFootprint board, PlazaShape shape, Props props)
 
     private void PlantBed(MeshBuilder mesh, Vector3 middle, float radius)
     {
-        mesh.Lathe(middle, [new(radius, 0), new(radius - 0.05f, 0.3f), new(radius - 0.3f, 0.3f), new(radius - 0.35f, BedY)], Paint.Matt(BoardColors.Wall), 28)
+        mesh.Lathe(
+            middle,
+            [new(radius, 0), new(radius - 0.05f, 0.3f), new(radius - 0.3f, 0.3f), new(radius - 0.35f, BedY)],
+            Paint.Matt(BoardColors.Wall),
+            28)
             .Flat(middle with { Y = BedY }, Contour.Circle(radius - 0.3f, 28), Paint.Matt(BoardColors.Lawn));
         var soil = middle with { Y = BedY };
         var size = MathF.Min(radius / 2.9f, 1);

@@ -35,7 +35,8 @@ internal sealed class PlazaShape
             Gardens.Add(new Rect(Vector2.Min(inner, outer), Vector2.Abs(outer - inner)));
         }
 
-        Border = [.. corners.SelectMany((corner, i) => Round(corners[(i + corners.Count - 1) % corners.Count], corner, corners[(i + 1) % corners.Count]))];
+        var count = corners.Count;
+        Border = [.. corners.SelectMany((corner, i) => Round(corners[(i + count - 1) % count], corner, corners[(i + 1) % count]))];
     }
 
     public Vector2 Center { get; }
@@ -68,7 +69,8 @@ internal sealed class PlazaShape
         for (var step = 0; step <= CornerSteps; step++)
         {
             var (sin, cos) = MathF.SinCos(MathF.PI / 2 * step / CornerSteps);
-            yield return new SplineSample(0, Lifted(corner + (arriving * (sin - 1) + leaving * (1 - cos)) * radius), Lifted(arriving * cos + leaving * sin));
+            yield return new SplineSample(
+                0, Lifted(corner + (arriving * (sin - 1) + leaving * (1 - cos)) * radius), Lifted(arriving * cos + leaving * sin));
         }
     }
 

@@ -46,7 +46,8 @@ internal sealed class Props(Node town, int seed)
 
     public void PlaceField(Vector3 position, float size) => Place(Field, position, size, Pick(Crops));
 
-    public Node PlaceBuilding(Mesh building, Vector3 position, float size) => Place(building, position, size, Roofs[_roofs++ % Roofs.Length]);
+    public Node PlaceBuilding(Mesh building, Vector3 position, float size) =>
+        Place(building, position, size, Roofs[_roofs++ % Roofs.Length]);
 
     /// <summary>Scales everything placed: 1 is full size.</summary>
     public void Grow(float share)
@@ -63,5 +64,6 @@ internal sealed class Props(Node town, int seed)
         }
     }
 
-    private static Material[] Paints(float gloss, params int[] colors) => [.. colors.Select(rgb => new Material("Town", Color.Hex(rgb)) { Gloss = gloss })];
+    private static Material[] Paints(float gloss, params int[] colors) =>
+        [.. colors.Select(rgb => new Material("Town", Color.Hex(rgb)) { Gloss = gloss })];
 }

@@ -38,7 +38,7 @@ public abstract class BaseState
 
     public virtual void SetStateObject(BaseStateObject visual) => stateObject = visual;
 
-    /// <summary>Only unit states compare equal, so a holder state does not equal itself: find states by type, remove them by index.</summary>
+    /// <summary>A holder state never equals itself: find states by type, and remove them by index.</summary>
     public override bool Equals(object? obj) => obj is GameUnitState other && other.type == type;
 
     public override int GetHashCode() => (int)type;

@@ -28,7 +28,8 @@ public sealed class HiddenUnit : GameUnitState, IForegroundListener, IMatchBlock
 
     public void MoveToForeground()
     {
-        Log.Debug($"[StateDebug] HiddenUnit.MoveToForeground | IsConnectedBackIndex={IsConnectedBackIndex} | GameUnit={gameUnit?.Node.Name}");
+        Log.Debug(
+            $"[StateDebug] HiddenUnit.MoveToForeground | IsConnectedBackIndex={IsConnectedBackIndex} | GameUnit={gameUnit?.Node.Name}");
         Complete();
     }
 
