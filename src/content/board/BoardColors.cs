@@ -9,7 +9,7 @@ internal static class BoardColors
     public static Color PlazaEdge { get; } = Color.Hex(0xe9cd9c);
     public static Color Wall { get; } = Color.Hex(0xfdfcff);
     public static Color Bay { get; } = Color.Hex(0x8189bd);
-    public static Color Marking { get; } = Color.Hex(0xc5cbee);
+    public static Color Marking { get; } = Color.Hex(0xb4badc);
     public static Color Ink { get; } = Color.Hex(0x232a5c);
     public static Color Steel { get; } = Color.Hex(0x8792b8);
     public static Color Gold { get; } = Color.Hex(0xffc021);

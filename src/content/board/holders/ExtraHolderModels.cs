@@ -14,13 +14,13 @@ internal static class ExtraHolderModels
     public static Mesh Start { get; } = Model("Start", mesh => mesh.Group(new(0, 0, -MouthZ), piece => piece
         .AddWalls(JointZ, MouthZ)
         .AddFloor(JointZ, MouthZ, BoardColors.Bay)
-        .AddMarkings(2)
+        .AddMarkings(2, Paint.Matt(BoardColors.Marking))
         .AddGroundShadow(JointZ - 0.3f, MouthZ)));
 
     public static Mesh Middle { get; } = Model("Middle", mesh => mesh
         .AddWalls(-LineSpacing, 0)
         .AddFloor(-LineSpacing, 0, BoardColors.Bay)
-        .Group(new(0, Layer, 0), markings => markings.AddLineMarking(LineZ(2) - JointZ))
+        .Group(new(0, Layer, 0), markings => markings.AddLineMarking(LineZ(2) - JointZ, Paint.Matt(BoardColors.Marking)))
         .AddGroundShadow(-LineSpacing - 0.3f, 0));
 
     public static Mesh End { get; } = Model("End", mesh => mesh.AddBackWall(0).AddBackFloor(0, BoardColors.Bay));

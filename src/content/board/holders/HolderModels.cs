@@ -21,14 +21,14 @@ internal static class HolderModels
     public static Mesh Walls { get; } =
         Model("Walls", mesh => mesh.AddWalls(BackZ, MouthZ).AddBackWall(BackZ).AddGroundShadow(-HolderHalfLength, MouthZ));
 
-    public static Mesh Floor { get; } = Model("Floor", mesh => mesh.AddFloor(BackZ, MouthZ).AddBackFloor(BackZ).AddMarkings(LineCount));
+    public static Mesh Floor { get; } = Model("Floor", mesh => mesh.AddFloor(BackZ, MouthZ).AddBackFloor(BackZ).AddMarkings(LineCount, Paint.Shade(1.36f)));
 
     /// <summary>The ramp over the kerb, which starts at its origin.</summary>
     public static Mesh Driveway { get; } = Model("Driveway", mesh =>
     {
         const float half = WallX;
-        const float flat = 0.45f;
-        const float foot = 0.75f;
+        const float flat = 0.68f;
+        const float foot = 0.88f;
         const float drop = -0.22f;
         mesh.Block(new(0, GroundY, flat / 2), new(half * 2, HolderFloorHeight, flat), Paint.Body)
             .Panel(
@@ -82,22 +82,19 @@ internal static class HolderModels
         mesh.AddFloor(z - BackRadius + 0.15f, z, color);
 
     /// <summary>A stripe in front of each line, and a dash between its two places.</summary>
-    public static MeshBuilder AddMarkings(this MeshBuilder mesh, int lines)
+    public static MeshBuilder AddMarkings(this MeshBuilder mesh, int lines, Paint paint)
     {
         for (var line = 0; line < lines; line++)
         {
-            mesh.AddLineMarking(LineZ(line));
+            mesh.AddLineMarking(LineZ(line), paint);
         }
 
         return mesh;
     }
 
-    public static MeshBuilder AddLineMarking(this MeshBuilder mesh, float z)
-    {
-        var paint = Paint.Matt(Color.White.WithAlpha(0.42f));
-        return mesh.Flat(new(0, Layer, z + LineSpacing / 2), Rectangle(4.2f, 0.12f), paint)
-            .Flat(new(0, Layer, z), Rectangle(0.12f, 1.3f), paint);
-    }
+    public static MeshBuilder AddLineMarking(this MeshBuilder mesh, float z, Paint paint) => mesh
+        .Flat(new(0, Layer, z + LineSpacing / 2), Rectangle(4.2f, 0.12f), paint)
+        .Flat(new(0, Layer, z), Rectangle(0.12f, 1.3f), paint);
 
     private static Vector2[] WallProfile(float grow = 0)
     {

@@ -12,16 +12,16 @@ internal static class RoadModels
     public static Mesh LaneMark { get; } = Model("Lane mark", mesh => mesh.Flat(
         new(0, Layer, 0),
         Outline(0, 0.42f, 0.62f, -0.12f, 0.62f, -0.42f, 0, 0.1f, -0.62f, -0.42f, -0.62f, -0.12f),
-        Paint.Matt(Color.White.WithAlpha(0.4f))));
+        Paint.Matt(BoardColors.Marking)));
 
     /// <summary>A gatehouse that opens towards +z and hides the end of the road.</summary>
     public static Mesh Portal { get; } = Model("Portal", mesh =>
     {
         const float backZ = -2.3f;
-        var mouth = new Archway(new Vector3(0, 0, 1.9f), HalfWidth: 2.55f, Height: 2.5f);
+        var mouth = new Archway(new Vector3(0, 0, 1.4f), HalfWidth: 2.55f, Height: 2.5f);
         var shell = Color.Hex(0x7f6bf0);
         var glow = Color.Hex(0x6ff0ff);
-        mesh.Shadow(new(0, 0, -0.7f), new Vector2(5.2f, 4.6f), 1.4f, 0.35f, 0.28f, 1)
+        mesh.Shadow(new(0, 0, -1), new Vector2(5.2f, 4.2f), 1.4f, 0.35f, 0.28f, 1)
             .Group(
                 new(0, 0, backZ),
                 Vector3.Zero,

@@ -28,7 +28,11 @@ internal sealed class Outskirts(PlazaShape plaza, Props props)
             foreach (var x in Rows(plaza.HalfSize.X, cameraSize * ReachAcross))
             {
                 var distance = MathF.Max(MathF.Abs(x) - plaza.HalfSize.X, MathF.Abs(z) - plaza.HalfSize.Y);
-                if (distance > 0)
+                if (distance > 0 && IsBehindABar(new Vector2(x, z) / cameraSize))
+                {
+                    Meadow(LotAt(plaza.Center + new Vector2(x, z), scale: 0.92f));
+                }
+                else if (distance > 0)
                 {
                     FillOutside(plaza.Center + new Vector2(x, z), distance);
                 }
@@ -52,6 +56,9 @@ internal sealed class Outskirts(PlazaShape plaza, Props props)
             yield return offset;
         }
     }
+
+    /// <summary>The ground under the buttons stays plain. The offset from the plaza's middle is in camera sizes.</summary>
+    private static bool IsBehindABar(Vector2 offset) => MathF.Abs(offset.X) < 0.7f && MathF.Abs(offset.Y) is > 0.88f and < 1.35f;
 
     // A tall thing hides the ground behind it, so it stands in the near half of its lot.
     private static Lot LotAt(Vector2 middle, float scale) =>
@@ -133,8 +140,16 @@ internal sealed class Outskirts(PlazaShape plaza, Props props)
         props.PlaceFlowers(lot.At(-2, 3) + Stray(1));
         props.Place(Tuft, lot.At(2.2f, 3.2f) + Stray(1));
         props.Place(Tuft, lot.At(-2.4f, -1.2f) + Stray(1));
-        props.PlaceBush(lot.At(1.6f, -0.4f) + Stray(0.8f), lot.Scale * props.Roll(0.9f, 1.3f));
-        props.Place(Pebbles, lot.At(-0.4f, -1.9f), lot.Scale);
+        var corner = lot.At(1.6f, -0.6f) + Stray(1.2f);
+        switch (props.Roll())
+        {
+            case < 0.4f:
+                props.PlaceBush(corner, lot.Scale * props.Roll(0.9f, 1.3f));
+                break;
+            case < 0.7f:
+                props.Place(Pebbles, corner, lot.Scale);
+                break;
+        }
     }
 
     private void Allotment(Lot lot)
