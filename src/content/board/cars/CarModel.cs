@@ -87,7 +87,7 @@ public static class CarModel
                 .Flat(new(0, tread + 0.01f, 0), Contour.Circle(0.16f, 6), Paint.Glowing(Chrome.Color)));
         }
 
-        car.Group(new(0.44f, 0.71f, 0.99f), new(42, 8, 0), lamp => lamp.Flat(new(0, 0.07f, 0), Contour.Circle(0.19f, 8), Headlight))
+        car.Group(new(0.42f, 0.68f, 1.04f), new(52, 6, 0), lamp => lamp.Flat(new(0, 0.02f, 0), Contour.Circle(0.17f, 8), Headlight))
             .Group(new(0.4f, 0.66f, -1.06f), new(-60, 0, 0), lamp => lamp.Flat(new(0, 0.03f, 0), Rectangle(0.34f, 0.17f), TailLight));
     }
 

@@ -35,8 +35,8 @@ internal static class BoardSprites
         Word("Nice!", 0xffe966, 0xffa51f),
         Word("Great!", 0xb8f77a, 0x45c230),
         Word("Super!", 0xb0f1ff, 0x35a9f7),
-        Word("Parked!", 0xffc2e4, 0xff4fa9),
-        Word("Wow!", 0xe3c2ff, 0xa355f2),
+        Word("Parked!", 0xffd6ec, 0xff6fb9),
+        Word("Wow!", 0xf0dcff, 0xbd83fa),
     ];
 
     /// <summary>The colour to complete, as a disc with its roof mark, beside room for the count.</summary>
@@ -65,9 +65,9 @@ internal static class BoardSprites
     {
         const float size = 230;
         var middle = s.Size / 2;
-        s.Text(word, middle.X, middle.Y + 14, size, BoardColors.Ink, grow: 34);
-        s.Text(word, middle.X, middle.Y, size, BoardColors.Ink, grow: 34);
-        s.Text(word, middle.X, middle.Y, size, Color.White, grow: 16);
+        s.Text(word, middle.X, middle.Y + 6, size, Color.White, grow: 46);
+        s.Text(word, middle.X, middle.Y + 12, size, BoardColors.Ink, grow: 26);
+        s.Text(word, middle.X, middle.Y, size, BoardColors.Ink, grow: 26);
         s.Text(word, middle.X, middle.Y, size, Brush.Linear(0, middle.Y - 90, 0, middle.Y + 60, Color.Hex(top), Color.Hex(bottom)));
     });
 }

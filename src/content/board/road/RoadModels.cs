@@ -17,11 +17,11 @@ internal static class RoadModels
     /// <summary>A gatehouse that opens towards +z and hides the end of the road.</summary>
     public static Mesh Portal { get; } = Model("Portal", mesh =>
     {
-        const float backZ = -2.3f;
+        const float backZ = -1.75f;
         var mouth = new Archway(new Vector3(0, 0, 1.4f), HalfWidth: 2.55f, Height: 2.5f);
         var shell = Color.Hex(0x7f6bf0);
         var glow = Color.Hex(0x6ff0ff);
-        mesh.Shadow(new(0, 0, -1), new Vector2(5.2f, 4.2f), 1.4f, 0.35f, 0.28f, 1)
+        mesh.Shadow(new(0, 0, -0.8f), new Vector2(5.2f, 3.6f), 1.4f, 0.35f, 0.28f, 1)
             .Group(
                 new(0, 0, backZ),
                 Vector3.Zero,

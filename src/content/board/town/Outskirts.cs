@@ -30,7 +30,7 @@ internal sealed class Outskirts(PlazaShape plaza, Props props)
                 var distance = MathF.Max(MathF.Abs(x) - plaza.HalfSize.X, MathF.Abs(z) - plaza.HalfSize.Y);
                 if (distance > 0 && IsBehindABar(new Vector2(x, z) / cameraSize))
                 {
-                    Meadow(LotAt(plaza.Center + new Vector2(x, z), scale: 0.92f));
+                    OpenGrass(LotAt(plaza.Center + new Vector2(x, z), scale: 1));
                 }
                 else if (distance > 0)
                 {
