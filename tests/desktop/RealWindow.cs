@@ -13,7 +13,7 @@ public sealed class RealWindow
     public void Resize(int width, int height) =>
         Run("xdotool", "windowmove", _id, "0", "0", "windowsize", "--sync", _id, $"{width}", $"{height}");
 
-    /// <summary>Each press and its release are sent together. Clicks follow at the default pace: the window manager drops faster ones.</summary>
+    /// <summary>Press and release go together. Clicks keep the default pace: the window manager drops faster ones.</summary>
     public void Click(int x, int y, int times = 1, int button = 1) =>
         Run("xdotool", "mousemove", "--window", _id, $"{x}", $"{y}", "click", "--repeat", $"{times}", $"{button}");
 

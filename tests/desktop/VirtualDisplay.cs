@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Pebblemoor.Tests;
 
-/// <summary>An X server with a window manager, for one test alone: its mouse is nobody else's. This process and its children use it.</summary>
+/// <summary>An X server with a window manager, for one test alone. This process and its children use it.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
     private static readonly string[] Tools = ["Xvfb", "openbox", "xdotool", "import"];

@@ -17,7 +17,8 @@ internal static unsafe class WindowIcon
         canvas.Clear();
         SkiaSketch.Paint(canvas, Icons.Car, new Rect(0, 0, SizeInPixels, SizeInPixels));
 
-        var surface = SDL_CreateSurfaceFrom(SizeInPixels, SizeInPixels, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
+        var surface = SDL_CreateSurfaceFrom(
+            SizeInPixels, SizeInPixels, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(window, surface);
         SDL_DestroySurface(surface);
     }

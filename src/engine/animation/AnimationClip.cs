@@ -17,15 +17,18 @@ public sealed class AnimationClip(string name, float seconds)
 
     internal List<(float Time, string Name)> Events => _events;
 
-    public AnimationClip Position(Node node, params Keyframe<Vector3>[] keys) => Track(value => node.LocalPosition = value, Vector3.Lerp, keys);
+    public AnimationClip Position(Node node, params Keyframe<Vector3>[] keys) =>
+        Track(value => node.LocalPosition = value, Vector3.Lerp, keys);
 
     public AnimationClip AnchoredPosition(RectNode rect, params Keyframe<Vector2>[] keys) =>
         Track(value => rect.AnchoredPosition = value, Vector2.Lerp, keys);
 
     /// <summary>Pitch, yaw and roll in degrees; keys may lie whole turns apart.</summary>
-    public AnimationClip Rotation(Node node, params Keyframe<Vector3>[] keys) => Track(value => node.LocalEulerAngles = value, Vector3.Lerp, keys);
+    public AnimationClip Rotation(Node node, params Keyframe<Vector3>[] keys) =>
+        Track(value => node.LocalEulerAngles = value, Vector3.Lerp, keys);
 
-    public AnimationClip Scale(Node node, params Keyframe<Vector3>[] keys) => Track(value => node.LocalScale = value, Vector3.Lerp, keys);
+    public AnimationClip Scale(Node node, params Keyframe<Vector3>[] keys) =>
+        Track(value => node.LocalScale = value, Vector3.Lerp, keys);
 
     public AnimationClip Scale(Node node, params Keyframe<float>[] keys) => Value(value => node.LocalScale = new Vector3(value), keys);
 
@@ -55,7 +58,8 @@ public sealed class AnimationClip(string name, float seconds)
             var (from, to) = (keys[i - 1], keys[i]);
             if (time < to.Time)
             {
-                return time <= from.Time ? from.Value : blend(from.Value, to.Value, to.Ease.Evaluate((time - from.Time) / (to.Time - from.Time)));
+                var share = time <= from.Time ? 0 : (time - from.Time) / (to.Time - from.Time);
+                return blend(from.Value, to.Value, to.Ease.Evaluate(share));
             }
         }
 

@@ -1,6 +1,6 @@
 namespace Pebblemoor.Engine;
 
-/// <summary>Plays one clip, and any number of one-shots over it. Its state follows game steps, so it is the same without a device.</summary>
+/// <summary>Plays one clip, and any number of one-shots over it. Its state follows the steps, with or without a device.</summary>
 public sealed class AudioSource : Component
 {
     private Voice? _voice;

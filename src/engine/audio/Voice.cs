@@ -27,8 +27,8 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
             return;
         }
 
-        var target = IsPaused || IsStopped || isOutputPaused ? 0 : source.Volume * volume;
         var holds = IsPaused || IsStopped || isOutputPaused;
+        var target = holds ? 0 : source.Volume * volume;
         var (samples, channels, pitch) = (clip.Samples, clip.Channels, MathF.Max(source.Pitch, 0));
         var frames = samples.Length / channels;
         var loops = source.Loop && !isOneShot && frames > 0;

@@ -27,7 +27,8 @@ public static class Contour
     /// <summary>The same closed outline, anticlockwise and without repeated points.</summary>
     internal static List<Vector2> Tidy(IReadOnlyList<Vector2> outline)
     {
-        List<Vector2> points = [.. outline.Where((point, i) => Vector2.DistanceSquared(point, outline[(i + 1) % outline.Count]) > SamePointSquared)];
+        List<Vector2> points =
+            [.. outline.Where((point, i) => Vector2.DistanceSquared(point, outline[(i + 1) % outline.Count]) > SamePointSquared)];
         if (points.Select((point, i) => Cross(point, points[(i + 1) % points.Count])).Sum() < 0)
         {
             points.Reverse();

@@ -38,7 +38,8 @@ public sealed partial class MeshBuilder
         Lathe(bottom, [Vector2.Zero, new Vector2(radius, 0), new Vector2(0, height)], paint, sides);
 
     /// <summary>Draws a profile of (right, up) points, listed from left to right over its top, along a spline.</summary>
-    public MeshBuilder Sweep(Spline spline, IReadOnlyList<Vector2> profile, Paint paint, float stepLength = 0.6f, double from = 0, double to = 1)
+    public MeshBuilder Sweep(
+        Spline spline, IReadOnlyList<Vector2> profile, Paint paint, float stepLength = 0.6f, double from = 0, double to = 1)
     {
         var steps = Math.Max(1, (int)MathF.Ceiling(spline.CalculateLength(from, to) / stepLength));
         return Sweep(Enumerable.Range(0, steps + 1).Select(step => spline.Evaluate(from + (to - from) * step / steps)), profile, paint);
@@ -75,7 +76,8 @@ public sealed partial class MeshBuilder
             var outwards = Contour.Direction(float.DegreesToRadians(degrees * side / sides));
             foreach (var corner in profile)
             {
-                AddVertex(origin + Lift(outwards * corner.Point.X, corner.Point.Y), Lift(outwards * corner.Normal.X, corner.Normal.Y), paint);
+                var normal = Lift(outwards * corner.Normal.X, corner.Normal.Y);
+                AddVertex(origin + Lift(outwards * corner.Point.X, corner.Point.Y), normal, paint);
             }
         }
 

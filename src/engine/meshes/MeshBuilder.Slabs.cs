@@ -72,9 +72,10 @@ public sealed partial class MeshBuilder
         ReadOnlySpan<(float Inset, float Strength)> fade = [(0.6f, 1), (-0.3f, 0.3f), (-1, 0)];
         foreach (var (inset, strength) in fade)
         {
+            var paint = Sun.ShadowPaint(opacity * strength);
             foreach (var corner in rim.Corners)
             {
-                AddVertex(center + Lift(corner.Inset(inset * softness), 0), Vector3.UnitY, Sun.ShadowPaint(opacity * strength), casterHeight);
+                AddVertex(center + Lift(corner.Inset(inset * softness), 0), Vector3.UnitY, paint, casterHeight);
             }
         }
 
@@ -86,13 +87,15 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>A soft shadow under a rounded rectangle; under a disc when the radius is half the size.</summary>
-    public MeshBuilder Shadow(Vector3 center, Vector2 size, float cornerRadius, float softness, float opacity = 0.3f, float casterHeight = 0) =>
+    public MeshBuilder Shadow(
+        Vector3 center, Vector2 size, float cornerRadius, float softness, float opacity = 0.3f, float casterHeight = 0) =>
         Shadow(center, Contour.RoundedRect(size, MathF.Max(cornerRadius, softness * 0.6f), 3), softness, opacity, casterHeight);
 
     private static Vector3 Lift(Vector2 ground, float height) => new(ground.X, height, ground.Y);
 
     /// <summary>The side of a slab from bottom to top; a normal is (outwards, up).</summary>
-    private static List<(float Inset, float Height, Vector2 Normal)> EdgeProfile(float height, float lowerBevel, float upperBevel, int steps)
+    private static List<(float Inset, float Height, Vector2 Normal)> EdgeProfile(
+        float height, float lowerBevel, float upperBevel, int steps)
     {
         List<(float, float, Vector2)> edge = [];
         for (var step = lowerBevel > 0 ? steps : 0; step >= 0; step--)

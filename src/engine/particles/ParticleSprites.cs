@@ -6,7 +6,8 @@ public static class ParticleSprites
     /// <summary>Width and height of every picture.</summary>
     public const float Size = 40;
 
-    private static readonly Sprite[] Sprites = [.. Enum.GetValues<ParticleShape>().Select(shape => new Sprite(Size, Size, sketch => Paint(sketch, shape)))];
+    private static readonly Sprite[] Sprites =
+        [.. Enum.GetValues<ParticleShape>().Select(shape => new Sprite(Size, Size, sketch => Paint(sketch, shape)))];
 
     public static Sprite Of(ParticleShape shape) => Sprites[(int)shape];
 
@@ -19,7 +20,8 @@ public static class ParticleSprites
                 sketch.Fill(Shape.Circle(0, 0, 10), Color.White);
                 break;
             case ParticleShape.Glow:
-                sketch.Fill(Shape.Circle(0, 0, 10), Brush.Radial(0, 0, 10, Color.White, Color.White.WithAlpha(0.4f), Color.White.WithAlpha(0)));
+                var glow = Brush.Radial(0, 0, 10, Color.White, Color.White.WithAlpha(0.4f), Color.White.WithAlpha(0));
+                sketch.Fill(Shape.Circle(0, 0, 10), glow);
                 break;
             case ParticleShape.Ring:
                 sketch.Stroke(Shape.Circle(0, 0, 9.2f), Color.White, 1.6f);

@@ -39,7 +39,7 @@ public sealed partial class ParticleSystem
 
     public Vector3 Direction { get; set; } = Vector3.UnitY;
 
-    /// <summary>The most a particle strays from <see cref="Direction"/>; 180 is every way. On a rect it stays in the rect's plane.</summary>
+    /// <summary>The most a particle strays from <see cref="Direction"/>; 180 is every way. On a rect it stays in the plane.</summary>
     public float SpreadDegrees { get; set; } = 180;
 
     /// <summary>Downward acceleration.</summary>

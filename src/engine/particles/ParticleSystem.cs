@@ -86,7 +86,8 @@ public sealed partial class ParticleSystem : Renderer
 
     private static bool IsAnyAlive(Node node)
     {
-        var isAlive = node.Get<ParticleSystem>() is { IsActiveAndEnabled: true } system && (system.IsEmitting || system._particles.Count > 0);
+        var isAlive = node.Get<ParticleSystem>() is { IsActiveAndEnabled: true } system
+            && (system.IsEmitting || system._particles.Count > 0);
         for (var i = 0; i < node.Children.Count && !isAlive; i++)
         {
             isAlive = IsAnyAlive(node.Children[i]);

@@ -12,7 +12,8 @@ public static class Physics
     internal static List<BoxCollider> Colliders { get; } = [];
 
     /// <summary>Finds the nearest hit, without allocating.</summary>
-    public static bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance = float.MaxValue, int layerMask = DefaultLayerMask)
+    public static bool Raycast(
+        Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance = float.MaxValue, int layerMask = DefaultLayerMask)
     {
         hit = default;
         var found = false;
@@ -28,13 +29,19 @@ public static class Physics
     }
 
     /// <summary>Every hit, nearest first.</summary>
-    public static RaycastHit[] RaycastAll(Vector3 origin, Vector3 direction, float maxDistance = float.MaxValue, int layerMask = DefaultLayerMask) =>
-        [.. Colliders.Select(collider => Cast(collider, origin, direction, maxDistance, layerMask)).OfType<RaycastHit>().OrderBy(hit => hit.Distance)];
+    public static RaycastHit[] RaycastAll(
+        Vector3 origin, Vector3 direction, float maxDistance = float.MaxValue, int layerMask = DefaultLayerMask) =>
+    [
+        .. Colliders.Select(collider => Cast(collider, origin, direction, maxDistance, layerMask))
+            .OfType<RaycastHit>()
+            .OrderBy(hit => hit.Distance),
+    ];
 
     private static RaycastHit? Cast(BoxCollider collider, Vector3 origin, Vector3 direction, float maxDistance, int layerMask)
     {
         direction = direction.Normalized;
-        return (layerMask & (1 << collider.Node.Layer)) != 0 && collider.TryHit(origin, direction, out var distance) && distance <= maxDistance
+        var isTested = (layerMask & (1 << collider.Node.Layer)) != 0;
+        return isTested && collider.TryHit(origin, direction, out var distance) && distance <= maxDistance
             ? new RaycastHit(collider, origin + direction * distance, distance)
             : null;
     }

@@ -31,7 +31,8 @@ public sealed class Spline : Component
         var piece = Math.Min((int)(percent * PieceCount), PieceCount - 1);
         var share = (float)(percent * PieceCount - piece);
         var forward = (Vector3.Lerp(TangentAt(piece), TangentAt(piece + 1), share)).Normalized;
-        return new SplineSample(percent, Vector3.Lerp(_positions[piece], _positions[piece + 1], share), forward == Vector3.Zero ? Vector3.UnitZ : forward);
+        var position = Vector3.Lerp(_positions[piece], _positions[piece + 1], share);
+        return new SplineSample(percent, position, forward == Vector3.Zero ? Vector3.UnitZ : forward);
     }
 
     /// <summary>The place on the spline that is nearest to a point.</summary>

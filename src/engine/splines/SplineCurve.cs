@@ -44,7 +44,8 @@ internal static class SplineCurve
             }
 
             var pieceLength = distances[piece + 1] - distances[piece];
-            even[i] = Vector3.Lerp(traced[piece], traced[piece + 1], pieceLength > 0 ? (float)((distance - distances[piece]) / pieceLength) : 0);
+            var share = pieceLength > 0 ? (distance - distances[piece]) / pieceLength : 0;
+            even[i] = Vector3.Lerp(traced[piece], traced[piece + 1], (float)share);
         }
 
         return even;

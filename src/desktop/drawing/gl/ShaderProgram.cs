@@ -18,7 +18,8 @@ internal sealed class ShaderProgram
         gl.LinkProgram(_handle);
         if (gl.GetProgram(_handle, ProgramPropertyARB.LinkStatus) == 0)
         {
-            throw new DisplayException($"the graphics driver refused {vertexShader}: {gl.GetProgramInfoLog(_handle).ReplaceLineEndings(" ")}");
+            var reason = gl.GetProgramInfoLog(_handle).ReplaceLineEndings(" ");
+            throw new DisplayException($"the graphics driver refused {vertexShader}: {reason}");
         }
     }
 
@@ -44,7 +45,8 @@ internal sealed class ShaderProgram
 
     private void Attach(ShaderType type, string fileName)
     {
-        using var source = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(fileName) ?? throw new FileNotFoundException(fileName));
+        var file = typeof(ShaderProgram).Assembly.GetManifestResourceStream(fileName) ?? throw new FileNotFoundException(fileName);
+        using var source = new StreamReader(file);
         var shader = _gl.CreateShader(type);
         _gl.ShaderSource(shader, source.ReadToEnd());
         _gl.CompileShader(shader);

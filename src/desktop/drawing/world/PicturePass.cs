@@ -27,7 +27,8 @@ internal sealed class PicturePass(GL gl)
     {
         if (renderer is { Sprite: { } sprite, Size: { X: > 0, Y: > 0 } size })
         {
-            Add(renderer, _sprites.Get((sprite, sprite.IsStretchy ? size * Screen.UnitsPerWorldUnit : sprite.Size)), size, renderer.Color, view);
+            var paintedSize = sprite.IsStretchy ? size * Screen.UnitsPerWorldUnit : sprite.Size;
+            Add(renderer, _sprites.Get((sprite, paintedSize)), size, renderer.Color, view);
         }
     }
 

@@ -30,5 +30,5 @@ internal readonly struct WorldView
 
     public static bool Shows(Bounds inClipSpace) =>
         inClipSpace.Size != Vector3.Zero
-        && Vector2.LessThanAll((Vector3.Abs(inClipSpace.Center) - inClipSpace.Extents).AsVector4().AsVector2(), new Vector2(1 + ClipMargin));
+        && Vector2.LessThanAll((Vector3.Abs(inClipSpace.Center) - inClipSpace.Extents).XY, new Vector2(1 + ClipMargin));
 }
