@@ -14,8 +14,8 @@ public static class FeatureCatalog
             Item(LevelFeature.Lock, "Locked Box", FeaturePictures.Lock, "Each box you complete counts the lock down. At zero, it opens!"),
             Item(LevelFeature.Frozen, "Frozen Cars", FeaturePictures.Frozen, "Frozen cars can't move. Each box you complete cracks the ice, until it breaks!"),
             Item(LevelFeature.SingleColor, "Reserved Box", FeaturePictures.SingleColor, "Only cars of the box's own colour can park in it."),
-            Item(LevelFeature.ColorLock, "Colour Cover", FeaturePictures.ColorLock, "Complete a box in the colour of the cover to lift it."),
-            Item(LevelFeature.Padlock, "Lock and Key", FeaturePictures.Padlock, "Bring the car with the key to the front of its box to open the padlock of that colour."),
+            Item(LevelFeature.ColorLock, "Colour Cover", FeaturePictures.ColorLock, "Complete a box of cars in the cover's colour to lift it."),
+            Item(LevelFeature.Padlock, "Lock and Key", FeaturePictures.Padlock, "Send the cars with keys onto the road to open the padlock of their colour."),
             Item(LevelFeature.Tunnel, "Tunnel", FeaturePictures.Tunnel, "More cars wait inside. Tap the tunnel to send them out; none can park in it."),
         ],
     };

@@ -7,6 +7,7 @@ public static class GameAssets
     {
         Resources.Register(LogSettings.ResourcePath, () => new LogSettings());
         Pack(GamePanels.Registry);
+        SortingLayers.Register();
         Pack(Themes.Catalog);
         Pack(FeatureCatalog.Create);
         PackedLevels.Register();

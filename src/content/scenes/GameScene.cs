@@ -15,11 +15,13 @@ public static class GameScene
         {
             MainCanvas = ui.Canvas,
             PanelParentTransform = ui.PanelLayer,
+            TutorialsUIControllerTemplate = TutorialOverlay.Build,
             topBar = topBar,
             bottomBar = bottomBar,
             levelCompleteImage = ui.ScreenLayer.Icon(null, At.Center(0, 200, 0)).Hidden(),
             levelCompleteImages = Cheers.All,
         });
+        StarterTutorials.AddTo(scene, topBar.Parent);
         BoardScene.AddTo(scene, ui.Camera, uiController);
     }
 }

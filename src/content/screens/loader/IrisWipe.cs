@@ -13,7 +13,7 @@ public sealed class IrisWipe : CircleWipe
     public static CircleTransition AddTo(Node parent)
     {
         var canvas = parent.AddChild(new RectNode("Wipe canvas"));
-        canvas.Add(new SingletonCanvasHandler { canvas = canvas.Add(new Canvas { SortingOrder = int.MaxValue }) });
+        canvas.Add(new SingletonCanvasHandler { canvas = canvas.Add(new Canvas { SortingLayer = SortingLayers.Wipe }) });
         var root = canvas.AddRect("Wipe");
         return root.Add(new CircleTransition { image = root.Add(new IrisWipe()), transitionColor = Tone.Blue.Shade });
     }

@@ -53,8 +53,10 @@ public sealed class StartGameFlowController : LevelFlowController<StartGameFlowO
 
     private static void ActivateStarterTutorial()
     {
-        // TODO(screens): if TutorialsHelper.TryGetTutorialManager<StarterTutorialsManager> and its TryGetAvailableTutorial succeed,
-        // CommandManager.PushCommandInMainFlow(new TutorialCommand(tutorial), interrupt: true, prepend: false).
+        if (TutorialsHelper.TryGetTutorialManager<StarterTutorialsManager>(out var manager) && manager.TryGetAvailableTutorial(out var tutorial))
+        {
+            CommandManager.PushCommandInMainFlow(new TutorialCommand(tutorial));
+        }
     }
 
     private static async Task EnableInput(CancellationToken token)

@@ -1,17 +1,26 @@
 namespace _GameCore.Modules.Tutorials;
 
-// TODO(screens): the least that the tutorial command needs.
+/// <summary>A scripted lesson, as the command queue sees it.</summary>
 public interface ITutorial
 {
     bool Displayable { get; }
 
+    bool IsActive { get; set; }
+
     TutorialCommand? Command { get; set; }
+
+    int? CustomStartIndex { get; set; }
+
+    Enum CurrentStep { get; }
 
     void StartTutorial();
 
+    /// <summary>A tutorial that ends by itself passes true; its command then calls back with false.</summary>
     void CompleteTutorial(bool completeCommand);
 
-    ITutorial SetCustomStartIndex(Enum step);
+    void CompleteStep();
 
-    void SetCommand(TutorialCommand command) => Command = command;
+    void SetIndex(Enum step);
+
+    ITutorial SetCustomStartIndex(Enum step);
 }

@@ -1,0 +1,7 @@
+namespace _GameCore.Modules.Tutorials;
+
+/// <summary>The steps of <see cref="SortCarsTutorial"/>.</summary>
+public enum SortCarsTutorialFlowCommandType
+{
+    SelectCarGroup = 0,
+}
