@@ -10,12 +10,12 @@ public static class QuitScreen
     public static QuitPanel Build()
     {
         var root = Kit.Page(nameof(QuitPanel));
-        var dialog = root.Dialog("", At.Center(0, 20, 920, 960)).Themed(byOwner: true);
+        var dialog = root.Dialog("", At.Center(0, 50, 920, 1020)).Themed(byOwner: true);
         var confirm = dialog.Body.Button("Leave", "", Tone.Red, At.Bottom(-196, 126, 370, 170));
         return root.Add(new QuitPanel
         {
             header = dialog.Title,
-            customContentsParent = dialog.Body.Box("Contents", At.Top(0, -290, 760, 520)),
+            customContentsParent = dialog.Body.Box("Contents", At.Top(0, -305, 760, 520)),
             actionButton = confirm,
             actionButtonText = confirm.Caption,
             cancelButton = dialog.Body.Button("Stay", "Stay", Tone.Green, At.Bottom(196, 126, 370, 170)),

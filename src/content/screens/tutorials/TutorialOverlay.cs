@@ -17,7 +17,7 @@ public static class TutorialOverlay
         var mask = root.AddRect("Mask").Add(new TutorialMask { Color = Palette.Dim.WithAlpha(0), Bleed = Bleed.All }).Hidden();
 
         // It grows upward from the point it is aligned to, away from the board.
-        var message = root.Box("Message", At.Size(1000, 230)).Hidden();
+        var message = root.Box("Message", At.Size(1070, 210)).Hidden();
         message.Pivot = Anchor.Bottom;
         var bubble = message.Plate(Surfaces.Bubble, At.Fill()).Rect.PopsIn();
         bubble.Icon(Icons.Car, At.Left(110, 4, 160)).Rect.Floats(4);
@@ -26,7 +26,7 @@ public static class TutorialOverlay
             graphicRaycaster = root.Add(new CanvasGroup()),
             tutorialMask = mask,
             tutorialMessagePanel = message.Add(new CanvasGroup()),
-            tutorialMessageText = bubble.Paragraph("", 56, At.Fill(204, 24, 36, 32), Palette.Ink),
+            tutorialMessageText = bubble.Paragraph("", 53, At.Fill(204, 24, 36, 32), Palette.Ink),
             messagePanelCanvas = message.Add(new Canvas { SortingLayer = TutorialsHelper.SortingLayer, SortingOrder = 10 }),
             tutorialArrow = root.Icon(Icons.ArrowUp, At.Size(150)).Rect.Hidden(),
             TutorialHand = AddHand(root),
