@@ -65,6 +65,33 @@ public sealed class ProgramTests
         }
     }
 
+    [Fact]
+    public void ARealClickOnThePauseButtonDimsTheBoard()
+    {
+        const int unitsPerPixel = 4;
+        const int levelWithoutMenu = 3;
+        using var display = new VirtualDisplay();
+        using var rehearsal = Play.Level(TestLevel.Of(capacity: 12, "RRBB", "BBRR"), levelWithoutMenu);
+        var pause = Sight.Buttons().Single(button => button.Name == "Pause");
+        var game = Launch("--data-dir", TempFolder.Create(preferences: new { LevelIndex = levelWithoutMenu - 1 }));
+        var window = new RealWindow();
+        WaitFor(() => window.CountColors() > ColorsOfARealPicture, "a picture");
+        window.Resize(Screen.Width / unitsPerPixel, Screen.Height / unitsPerPixel);
+        WaitFor(() => window.GreenAlongLeftEdge() > 0.75, "the sunny board");
+
+        // The game takes no clicks until the wipe has gone, so the player tries again.
+        WaitFor(
+            () =>
+            {
+                window.Click(pause.X / unitsPerPixel, pause.Y / unitsPerPixel);
+                Thread.Sleep(500);
+                return window.GreenAlongLeftEdge() < 0.5;
+            },
+            "the pause panel's mask");
+        window.Close();
+        Assert.Equal((0, "", ""), Finish(game));
+    }
+
     private static Process Launch(params string[] arguments) => Start("dotnet", [typeof(DesktopGame).Assembly.Location, .. arguments]);
 
     private static (int ExitCode, string Output, string Error) Finish(Process game)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Pebblemoor.Tests.VirtualDisplay;
 
 namespace Pebblemoor.Tests;
@@ -29,5 +30,9 @@ public sealed class RealWindow
 
     public int CountColors() => int.TryParse(Describe("%k"), out var count) ? count : 0;
 
-    private string Describe(string format) => Run("import", "-silent", "-window", _id, "-depth", "8", "-format", format, "info:");
+    /// <summary>The mean of the green channel, from 0 to 1, beside the board and any panel.</summary>
+    public double GreenAlongLeftEdge() => double.Parse(Describe("%[fx:mean.g]", "-crop", "4x200+0+150"), CultureInfo.InvariantCulture);
+
+    private string Describe(string format, params string[] options) =>
+        Run("import", ["-silent", "-window", _id, "-depth", "8", .. options, "-format", format, "info:"]);
 }

@@ -10,6 +10,7 @@ internal sealed class Commands(Driver driver, GameWindow? window, Size shotSize)
         try
         {
             Run(line.Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
+            window?.IgnoreEvents();
             window?.Draw();
         }
         catch (Exception exception) when (exception is FormatException or InvalidOperationException || exception.IsFileError())

@@ -44,7 +44,7 @@ public sealed unsafe partial class GameWindow
     }
 
     /// <summary>Drops the queued events, for a run whose input comes from a script.</summary>
-    public static void IgnoreEvents()
+    public void IgnoreEvents()
     {
         SDL_PumpEvents();
         SDL_FlushEvents((uint)SDL_EventType.SDL_EVENT_FIRST, (uint)SDL_EventType.SDL_EVENT_LAST);
