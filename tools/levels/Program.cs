@@ -47,8 +47,8 @@ internal static class Program
         ? throw new LevelException(string.Join(Environment.NewLine, broken))
         : $"Level {plan.Id}: sound.";
 
-    private static string Solve(LevelPlan plan) => Solver.Solve(plan.Id, LevelFiles.Read(plan.Id)) is { } steps
-        ? $"Level {plan.Id}: {string.Join(' ', steps.Select(step => step.Holder))}"
+    private static string Solve(LevelPlan plan) => Solver.Solve(plan.Id, LevelFiles.Read(plan.Id)) is { } solution
+        ? $"Level {plan.Id}: {string.Join(' ', solution.Example())}"
         : throw new LevelException($"Level {plan.Id}: no sure win was found.");
 
     private static int DrawChart()

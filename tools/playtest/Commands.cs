@@ -49,7 +49,9 @@ internal sealed class Commands(Driver driver, GameWindow? window, Size shotSize)
             case ["wheel", var notches]:
                 driver.Wheel(Number(notches));
                 break;
-            // TODO(levels): case ["solve"]
+            case ["solve"]:
+                new Autopilot(driver).Solve();
+                break;
             case ["shot", _, ..]:
                 (window ?? throw new InvalidOperationException("A shot needs --window.")).SaveShot(string.Join(' ', words[1..]), shotSize);
                 break;

@@ -27,18 +27,20 @@ public sealed class LevelMaker(LevelPlan plan)
     private LevelData Tune()
     {
         var dealer = new Dealer(plan, _layout, CarColors.Pick(plan, _random), _random);
-        var (best, bestCost) = (default(LevelData), double.MaxValue);
+        var (best, bestCost, fault) = (default(LevelData), double.MaxValue, default(string));
         for (var round = 0; round < Rounds && bestCost > Tolerance; round++)
         {
             var deal = Climb(dealer);
             var cost = Cost(deal, Difficulty.GamesForTheRecord, seed: 0);
-            if (cost < bestCost && Build(deal) is var level && !LevelCheck.All(plan.Id, level).Any())
+            if (cost < bestCost)
             {
-                (best, bestCost) = (level, cost);
+                var level = Build(deal);
+                fault = LevelCheck.All(plan.Id, level).FirstOrDefault();
+                (best, bestCost) = fault is null ? (level, cost) : (best, bestCost);
             }
         }
 
-        return best ?? throw new LevelException($"Level {plan.Id}: no deal on {_layout.Capacity} places is sound and suits its rank.");
+        return best ?? throw new LevelException($"{fault} No deal on {_layout.Capacity} places did better.");
     }
 
     private List<DealtHolder> Climb(Dealer dealer)

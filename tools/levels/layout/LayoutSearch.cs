@@ -3,8 +3,9 @@ namespace Pebblemoor.Levels;
 /// <summary>Tries every size of a level's road shape and keeps the one whose board looks best.</summary>
 public static class LayoutSearch
 {
-    private const float CostPerPlaceOff = 0.9f;
-    private const int PlacesOffWorthTrying = 8;
+    private const float CostPerPlaceOff = 1.2f, StrayLabelCost = 0.2f;
+    private const int PlacesOffWorthTrying = 10;
+    private const int Finalists = 5;
     private static readonly Vector2 CellCenter = new(0.5f);
 
     public static Layout Find(LevelPlan plan)
@@ -26,9 +27,15 @@ public static class LayoutSearch
             let bays = Bay.FindAll(size.Road, [.. size.Outline.Select(corner => corner + CellCenter)], shape.IsClosed)
             let best = new HolderPlacer(size.Road, bays, size.Capacity, widest).Place(plan.AllHolders, random)
             where best is not null
-            orderby best.Value.Cost + (size.Off * CostPerPlaceOff)
-            select Finish(plan, size.Cells, size.Road, size.Capacity, best.Value.Sites);
-        return layouts.FirstOrDefault(layout => layout is not null)
+            let cost = best.Value.Cost + (size.Off * CostPerPlaceOff)
+            orderby cost
+            select (Size: size, best.Value.Sites, Cost: cost);
+        var finalists =
+            from entry in layouts
+            let layout = Finish(plan, entry.Size.Cells, entry.Size.Road, entry.Size.Capacity, entry.Sites)
+            where layout is not null
+            select (Layout: layout, Cost: entry.Cost + (StrayLabelCost * Vector2.Distance(layout.Label, entry.Size.Road.Bounds.Center)));
+        return finalists.Take(Finalists).OrderBy(finalist => finalist.Cost).Select(finalist => finalist.Layout).FirstOrDefault()
             ?? throw new LevelException($"Level {plan.Id}: no {shape.Name} of about {plan.Places} places has room for {plan.AllHolders} holders.");
     }
 

@@ -12,7 +12,7 @@ public sealed partial class BoardModel
         return (front == color || front == ColorType.None)
             && _heights[holder] < Line.PerHolder
             && !_holders[holder].IsTunnel
-            && !Has(_shutHolders, holder)
+            && !IsShut(holder)
             && (dedicated == ColorType.None ? !Has(_dedicatedColors, (int)color) : dedicated == color);
     }
 
@@ -44,7 +44,7 @@ public sealed partial class BoardModel
         }
 
         return _heights[holder] > 0
-            && !Has(_shutHolders, holder)
+            && !IsShut(holder)
             && _holders[holder] is { IsTunnel: false, Dedicated: var dedicated }
             && (dedicated == ColorType.None || dedicated == color);
     }

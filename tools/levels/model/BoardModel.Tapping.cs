@@ -5,12 +5,16 @@ public sealed partial class BoardModel
     private int _movedColors;
     private bool _sawRace;
 
-    /// <summary>Taps a holder and lets the road settle. Races are decided by <paramref name="luck"/>.</summary>
-    public TapOutcome Tap(int holder, Random luck)
+    /// <summary>How many colours could have taken the holder that the last tap emptied. It goes to whichever passes it first.</summary>
+    public int Contenders { get; private set; }
+
+    /// <summary>Taps a holder and lets the road settle.</summary>
+    /// <param name="winner">Counts round the contenders to pick the one that comes first.</param>
+    public TapOutcome Tap(int holder, int winner)
     {
         var color = FrontColor(holder);
         var wereWaiting = _riding[(int)color] > 0;
-        (_movedColors, _sawRace) = (0, false);
+        (_movedColors, _sawRace, Contenders) = (0, false, 0);
 
         SendFrontGroup(holder, color);
         if (Overflows(holder, color))
@@ -22,11 +26,11 @@ public sealed partial class BoardModel
         DriveFirstLap(holder, color);
         do
         {
-            ParkWaitingCars(lastToArrive: wereWaiting ? ColorType.None : color, holder, luck);
+            ParkWaitingCars(lastToArrive: wereWaiting ? ColorType.None : color, holder, winner);
         }
         while (OpenHolders());
 
-        return _sawRace ? TapOutcome.Race : TapOutcome.Sure;
+        return _sawRace ? TapOutcome.Race : TapOutcome.Foreseen;
     }
 
     private void SendFrontGroup(int holder, ColorType color)
@@ -76,15 +80,16 @@ public sealed partial class BoardModel
     }
 
     /// <param name="lastToArrive">The colour just sent: every other car passes the origin before these come round to it.</param>
-    private void ParkWaitingCars(ColorType lastToArrive, int origin, Random luck)
+    private void ParkWaitingCars(ColorType lastToArrive, int origin, int winner)
     {
         Span<(int Holder, ColorType Color)> buffer = stackalloc (int, ColorType)[_holders.Length * _roadLines];
         while (FindMatches(buffer, lastToArrive, origin) is { IsEmpty: false } matches)
         {
-            var (holder, color) = matches[luck.Next(matches.Length)];
+            var (holder, color) = matches[winner % matches.Length];
+            Contenders = Math.Max(Contenders, matches.Length);
             foreach (var rival in matches)
             {
-                _sawRace |= (rival.Holder == holder) != (rival.Color == color);
+                _sawRace |= rival.Color == color && rival.Holder != holder;
             }
 
             Park(holder, color);

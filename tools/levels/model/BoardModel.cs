@@ -35,7 +35,7 @@ public sealed partial class BoardModel
         _holders = [.. inRoadOrder.Select((holder, place) => HolderModel.Of(holder.Data, holder.Index, place * stride))];
         _lines = [.. inRoadOrder.SelectMany(holder => holder.Lines.Concat(new Line[stride - holder.Lines.Length]))];
         _heights = [.. inRoadOrder.Select(holder => holder.Lines.Length)];
-        _roadLines = level.capacity / Line.Cars;
+        _roadLines = level.Capacity / Line.Cars;
         _colorCount = inRoadOrder.SelectMany(holder => holder.Lines).DistinctBy(line => line.Color).Count();
         _dedicatedColors = _holders.Where(holder => holder.Dedicated != ColorType.None).Sum(holder => Bit(holder.Dedicated));
         _shutHolders = FindShutHolders();
@@ -51,7 +51,11 @@ public sealed partial class BoardModel
 
     public ReadOnlySpan<Line> LinesOf(int holder) => _lines.AsSpan(_holders[holder].FirstLine, _heights[holder]);
 
-    public bool CanTap(int holder) => _heights[holder] > 0 && LinesOnRoad < _roadLines && !Has(_shutHolders | _completedHolders, holder);
+    public bool IsShut(int holder) => Has(_shutHolders, holder);
+
+    public bool IsCompleted(int holder) => Has(_completedHolders, holder);
+
+    public bool CanTap(int holder) => _heights[holder] > 0 && LinesOnRoad < _roadLines && !IsShut(holder) && !IsCompleted(holder);
 
     public BoardModel Copy()
     {

@@ -29,7 +29,7 @@ public static class Difficulty
                 }
             }
 
-            if (count == 0 || board.Tap(choices[random.Next(count)], random) == TapOutcome.Overflow)
+            if (count == 0 || board.Tap(choices[random.Next(count)], winner: random.Next()) == TapOutcome.Overflow)
             {
                 return false;
             }

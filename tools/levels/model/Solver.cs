@@ -1,47 +1,41 @@
 namespace Pebblemoor.Levels;
 
-/// <summary>Finds taps that win a level with no booster and no timing: it never makes a tap whose result depends on a race.</summary>
-public static class Solver
+/// <summary>Finds a way to win with no booster and no timing: one that works wherever the riding cars are at each tap.</summary>
+public sealed class Solver
 {
-    private const int MostPositions = 20_000;
+    private const int MostPositions = 10_000;
+    private const int MostTaps = 90;
+    private const int TapCost = 2;
 
-    /// <summary>How much more the work left counts than the taps made; higher finds longer solutions sooner.</summary>
-    private const int Greed = 3;
+    /// <summary>Null for a position that is lost, or still being searched.</summary>
+    private readonly Dictionary<long, Solution?> _known = [];
 
-    /// <summary>Null when no sure win turns up.</summary>
-    public static List<SolutionStep>? Solve(int id, LevelData level)
+    private Solver()
     {
-        var guidedTap = Journey.GuidedTap(id, level);
-        var luck = new Random(0);
-        var seen = new HashSet<long>();
-        var open = new PriorityQueue<Position, (int Cost, int Order)>([(new Position(new BoardModel(level), null, 0, 0), (0, 0))]);
-        while (seen.Count < MostPositions && open.TryDequeue(out var position, out _))
-        {
-            if (position.Board.IsWon)
-            {
-                return position.Steps();
-            }
-
-            foreach (var (place, holder) in position.Board.Holders.Index())
-            {
-                if (!position.Board.CanTap(place) || (position.Taps == 0 && guidedTap is { } guided && holder.Index != guided))
-                {
-                    continue;
-                }
-
-                var board = position.Board.Copy();
-                if (board.Tap(place, luck) == TapOutcome.Sure && (seen.Add(board.Fingerprint()) || board.IsWon))
-                {
-                    open.Enqueue(new Position(board, position, holder.Index, position.Taps + 1), (position.Taps + (Greed * TapsLeft(board)), seen.Count));
-                }
-            }
-        }
-
-        return null;
     }
 
-    /// <summary>An estimate: a tap for each run of cars that is not the first bottom run of its colour.</summary>
-    private static int TapsLeft(BoardModel board)
+    /// <summary>Null when no sure win turns up.</summary>
+    public static Solution? Solve(int id, LevelData level) => new Solver().Win(new BoardModel(level), taps: 0, Journey.GuidedTap(id, level));
+
+    /// <summary>Every board that a tap can lead to; none when it might overflow the road or start a race.</summary>
+    private static List<BoardModel> Outcomes(BoardModel board, int holder)
+    {
+        List<BoardModel> outcomes = [];
+        do
+        {
+            outcomes.Add(board.Copy());
+            if (outcomes[^1].Tap(holder, winner: outcomes.Count - 1) != TapOutcome.Foreseen)
+            {
+                return [];
+            }
+        }
+        while (outcomes.Count < outcomes[0].Contenders);
+
+        return outcomes;
+    }
+
+    /// <summary>An estimate: a tap for each run of cars that is not the first bottom run of its colour, and a little for a crowded road.</summary>
+    private static int WorkLeft(BoardModel board)
     {
         var taps = 0;
         var bottoms = new HashSet<ColorType>();
@@ -55,11 +49,38 @@ public static class Solver
             }
         }
 
-        return taps;
+        return (TapCost * taps) + board.LinesOnRoad;
     }
 
-    private sealed record Position(BoardModel Board, Position? Before, int TappedHolder, int Taps)
+    private Solution? Win(BoardModel board, int taps, int? onlyHolder = null)
     {
-        public List<SolutionStep> Steps() => Before is null ? [] : [.. Before.Steps(), new SolutionStep(TappedHolder, Board)];
+        if (board.IsWon)
+        {
+            return new Solution(board, Holder: -1, Outcomes: []);
+        }
+
+        var fingerprint = board.Fingerprint();
+        if (taps == MostTaps || _known.Count == MostPositions || !_known.TryAdd(fingerprint, null))
+        {
+            return _known.GetValueOrDefault(fingerprint);
+        }
+
+        var moves =
+            from holder in board.Holders.Index()
+            where board.CanTap(holder.Index) && holder.Item.Index == (onlyHolder ?? holder.Item.Index)
+            let outcomes = Outcomes(board, holder.Index)
+            where outcomes.Count > 0
+            orderby outcomes.Max(WorkLeft)
+            select (Holder: holder.Item.Index, Outcomes: outcomes);
+        foreach (var (holder, outcomes) in moves)
+        {
+            var wins = outcomes.Select(outcome => Win(outcome, taps + 1)).TakeWhile(win => win is not null).OfType<Solution>().ToList();
+            if (wins.Count == outcomes.Count)
+            {
+                return _known[fingerprint] = new Solution(board, holder, wins);
+            }
+        }
+
+        return null;
     }
 }
