@@ -21,7 +21,8 @@ internal static class HolderModels
     public static Mesh Walls { get; } =
         Model("Walls", mesh => mesh.AddWalls(BackZ, MouthZ).AddBackWall(BackZ).AddGroundShadow(-HolderHalfLength, MouthZ));
 
-    public static Mesh Floor { get; } = Model("Floor", mesh => mesh.AddFloor(BackZ, MouthZ).AddBackFloor(BackZ).AddMarkings(LineCount, Paint.Shade(1.32f)));
+    public static Mesh Floor { get; } =
+        Model("Floor", mesh => mesh.AddFloor(BackZ, MouthZ).AddBackFloor(BackZ).AddMarkings(LineCount, Paint.Shade(1.32f)));
 
     /// <summary>The ramp over the kerb, which starts at its origin.</summary>
     public static Mesh Driveway { get; } = Model("Driveway", mesh =>

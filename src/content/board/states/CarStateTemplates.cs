@@ -40,7 +40,7 @@ internal static class CarStateTemplates
     {
         var node = new Node("Key");
         var key = node.AddModel(StateModels.Key);
-        key.Node.LocalScale = new Vector3(0.9f);
+        key.Node.LocalScale = new Vector3(1.2f);
         node.Add(new Animator
         {
             DefaultClip = "Sway",

@@ -15,7 +15,7 @@ internal static class HolderStateTemplates
     private const float SignSetback = 2.2f;
 
     // A flying key swells by 3 in the key point's own units.
-    private const float KeyPointScale = 0.35f;
+    private const float KeyPointScale = 0.25f;
 
     private static readonly Material Brass = new("Lock", BoardColors.Gold) { Gloss = 0.9f };
     private static readonly Vector3 BackWall = Vector3.UnitZ * -HolderHalfLength;
@@ -120,7 +120,7 @@ internal static class HolderStateTemplates
     /// <summary>Turned and placed so that a key which lands on it lies flat on the padlock, its bit at the keyhole.</summary>
     private static Node AddKeyPoint(Node face)
     {
-        var turn = Rotations.Yaw(125) * Quaternion.Inverse(PadlockHolder.KeyLandingRotation);
+        var turn = Rotations.Yaw(85) * Quaternion.Inverse(PadlockHolder.KeyLandingRotation);
         var point = face.AddChild(
             "Key point", new Vector3(-0.7f, 1.1f, 0.5f) - Vector3.Transform(PadlockHolder.KeyLandingPlace, turn) * KeyPointScale);
         point.LocalRotation = turn;
@@ -145,7 +145,7 @@ internal static class HolderStateTemplates
         var (shut, rest) = (shackle.LocalPosition, sign.LocalPosition);
         return new AnimationClip(Opening, seconds)
             .Rotation(sign, (0, Vector3.Zero), (0.06f, Vector3.UnitY * 12), (0.14f, Vector3.UnitY * -12), (0.22f, Vector3.Zero))
-            .Position(shackle, (0.2f, shut), (0.32f, shut + Vector3.UnitZ * 0.45f, Ease.OutBack))
+            .Position(shackle, (0.2f, shut), (0.32f, shut + Vector3.UnitZ * 0.15f, Ease.OutBack))
             .Rotation(shackle, (0.3f, Vector3.Zero), (0.55f, Vector3.UnitY * -40, Ease.OutBack))
             .Position(sign, (0.5f, rest), (0.95f, rest + Vector3.UnitY * 2.5f, Ease.OutQuad))
             .Scale(sign, (0, 1f), (0.3f, 1.25f), (0.65f, 1.25f), (0.95f, 0f, Ease.InBack))

@@ -31,7 +31,7 @@ internal static class StateModels
 
         mesh.BothSides(side => side
                 .Slab(new(WallX, GrilleHeight + 0.08f, ShutLength / 2), new(0.46f, 0.36f, ShutLength + 0.2f), 0.2f, 0.12f, steel, 2))
-            .Flat(new(0, GrilleHeight - 0.05f, ShutLength / 2), Rectangle(WallX * 2, ShutLength), Paint.Matt(Color.Hex(0xdfe6ff, 0.4f)));
+            .AddVeil(new(0, GrilleHeight - 0.05f, ShutLength / 2));
     });
 
     public static Mesh LockBody { get; } = Model("Lock body", mesh => mesh
@@ -54,7 +54,7 @@ internal static class StateModels
     }));
 
     /// <summary>Two chains that cross over the cars from corner to corner, about their crossing.</summary>
-    public static Mesh Chains { get; } = Model("Chains", mesh => mesh.BothSides(side =>
+    public static Mesh Chains { get; } = Model("Chains", mesh => mesh.AddVeil(Vector3.UnitY * -0.11f).BothSides(side =>
     {
         const int links = 13;
         var corner = new Vector3(WallX, 0, ShutLength / 2 - 0.5f);
@@ -122,6 +122,10 @@ internal static class StateModels
             .Flat(new(0, top + Layer, 0), Outline(-0.85f, -0.3f, -0.85f, -0.16f, 0.22f, 0.9f, 0.36f, 0.9f), frost)
             .Flat(new(0, top + Layer, 0), Outline(0.85f, -0.5f, 0.85f, -0.3f, 0.25f, -0.9f, 0.45f, -0.9f), frost);
     });
+
+    /// <summary>Pales the cars under a lock, so that the lock stands out and they look out of reach.</summary>
+    private static MeshBuilder AddVeil(this MeshBuilder mesh, Vector3 middle) =>
+        mesh.Flat(middle, Contour.RoundedRect(new(WallX * 2, ShutLength), 0.4f, 2), Paint.Matt(Color.Hex(0xdfe6ff, 0.42f)));
 
     private static void AddShackle(MeshBuilder mesh, Vector3 foot, float thickness, Paint paint)
     {
