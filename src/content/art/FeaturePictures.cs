@@ -75,7 +75,7 @@ public static class FeaturePictures
     public static Sprite Tunnel { get; } = Picture(s =>
     {
         s.Solid(Figures.Rounded(5, 27, 60, 73, 60, 86, 95, 14, 95), Tone.Around(Palette.Road), 3, 1.8f);
-        s.Solid(Shape.Path("M8 70V50C8 24 26 10 50 10C74 10 92 24 92 50V70Z"), Tone.Orange, 4, 2);
+        s.Solid(Shape.Path("M8 70V50C8 24 26 10 50 10C74 10 92 24 92 50V70Z"), Tone.Green, 4, 2);
         s.Solid(Shape.Path("M17 70V52C17 33 31 22 50 22C69 22 83 33 83 52V70Z"), Tone.White, 2, 1.4f);
         var mouth = Shape.Path("M24 71.5V53C24 38 35 29 50 29C65 29 76 38 76 53V71.5Z");
         s.Fill(mouth, mouth.Down(Tone.Black.Ink, Tone.Navy.Body, Palette.Road));

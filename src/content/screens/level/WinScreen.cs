@@ -1,6 +1,6 @@
 namespace Pebblemoor.Content;
 
-/// <summary>The win panel: the coins in a sunburst, the meter of the next feature, and confetti over all.</summary>
+/// <summary>The win panel: the coins in a sunburst, the meter of the next feature, and confetti all around.</summary>
 public static class WinScreen
 {
     public static WinPanel Build()
@@ -8,6 +8,7 @@ public static class WinScreen
         var root = Kit.Page(nameof(WinPanel));
         var group = root.Add(new CanvasGroup());
         root.Sunburst(At.Center(0, 330, 1700), Palette.Sunshine.WithAlpha(0.45f));
+        root.Confetti();
         var dialog = root.Dialog("Well Done!", At.Center(0, -50, 940, 1260));
         AddStars(dialog.Window);
 
@@ -15,16 +16,15 @@ public static class WinScreen
         var middle = dialog.Body.Column(At.Fill(0, 10, 0, 240), spacing: 10);
         var prize = middle.Box("Prize", At.Size(800, 600));
         prize.Sunburst(At.Center(0, 50, 720));
-        var reward = prize.Box("Reward", At.Center(0, 60, 440));
+        var reward = prize.Box("Reward", At.Center(0, 84, 420));
         reward.Icon(Icons.CoinPiles[2], At.Fill()).Rect.PopsIn(delay: 0.2f).Floats(8);
         prize.Twinkles(At.Center(0, 70, 640, 460));
-        var amount = reward.Heading("", 170, At.Bottom(0, -20, 520, 200), Tone.Gold);
+        var amount = reward.Heading("", 170, At.Bottom(0, -56, 520, 200), Tone.Gold);
         var featureBar = AddFeatureBar(middle);
 
         var buttons = dialog.Body.Row(At.Bottom(0, 130, 820, 180), spacing: 20);
         var multiply = buttons.Button("x2", Icons.VideoAd, "x2", Tone.Gold, At.Size(320, 180));
         var proceed = buttons.Button("Continue", "Continue", Tone.Green, At.Size(450, 180));
-        root.Confetti();
         var coins = root.CoinIndicator(LevelBars.CoinPlace, tappable: false);
         return root.Add(new WinPanel
         {

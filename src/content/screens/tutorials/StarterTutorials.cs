@@ -20,7 +20,8 @@ public static class StarterTutorials
         };
         var tunnel = new TunnelIntroductionTutorial
         {
-            topBar = topBar,
+            // A tunnel reaches to the top of the board, so its message lies over the bar itself.
+            topBar = topBar.Box("Above the bar", At.Top(0, 92, 0)),
             flowOrder = new() { executionOrder = [TunnelIntroductionTutorialFlowCommandType.SelectTunnel] },
         };
         sortCars.maskMaterial = new Spotlight(() => sortCars.Target);
