@@ -52,13 +52,12 @@ public static class FeaturePictures
     public static Sprite ColorLock { get; } = Picture(s =>
     {
         FullBox(s);
-        var cover = Shape.Path("M20 30H80Q88 30 88 38V84Q88 92 80 92H20Q12 92 12 84V38Q12 30 20 30Z");
-        s.Solid(cover, Tone.Green, 5, 2);
-        s.Line("M24 42V82M76 42V82", Tone.Green.Shade, 1.6f);
-        s.Solid(Shape.RoundRect(9, 25, 82, 11, 5.5f), Tone.Green, 3, 1.8f);
-        s.Solid(Shape.Circle(50, 62, 20), Tone.White, 3, 1.6f);
-        s.Draw(Icons.CarIn(Tone.Green), 50, 60, 31);
-        s.Draw(Icons.CheckBadge, 66, 76, 17);
+        s.Solid(Shape.RoundRect(8, 30, 84, 66, 18), Tone.Sky, 7, 2);
+        s.Line("M27 33V92M73 33V92", Tone.Sky.Light, 3);
+        s.Glint("M15 48Q15 39 21 37", 2.6f);
+        s.Solid(Shape.RoundRect(17, 46, 66, 30, 15), Tone.White, 3, 1.6f);
+        s.Draw(Icons.CarIn(Tone.Sky), 40, 59, 31);
+        s.Text("1", 67, 60, 24, Palette.Ink);
     });
 
     public static Sprite Padlock { get; } = Picture(s =>

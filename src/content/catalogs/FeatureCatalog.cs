@@ -10,12 +10,12 @@ public static class FeatureCatalog
     {
         featureList =
         [
-            Item(LevelFeature.Hidden, "Mystery Cars", FeaturePictures.Hidden, "Grey cars hide their colour until they are at the front of their box."),
+            Item(LevelFeature.Hidden, "Mystery Cars", FeaturePictures.Hidden, "Gray cars hide their color until they are at the front of their box."),
             Item(LevelFeature.Lock, "Locked Box", FeaturePictures.Lock, "Each box you complete counts the lock down. At zero, it opens!"),
             Item(LevelFeature.Frozen, "Frozen Cars", FeaturePictures.Frozen, "Frozen cars can't move. Each box you complete cracks the ice, until it breaks!"),
-            Item(LevelFeature.SingleColor, "Reserved Box", FeaturePictures.SingleColor, "Only cars of the box's own colour can park in it."),
-            Item(LevelFeature.ColorLock, "Colour Cover", FeaturePictures.ColorLock, "Complete a box of cars in the cover's colour to lift it."),
-            Item(LevelFeature.Padlock, "Lock and Key", FeaturePictures.Padlock, "Send the cars with keys onto the road to open the padlock of their colour."),
+            Item(LevelFeature.SingleColor, "Reserved Box", FeaturePictures.SingleColor, "Only cars of the box's own color can park in it."),
+            Item(LevelFeature.ColorLock, "Color Cover", FeaturePictures.ColorLock, "Complete a box of cars in the cover's color to lift it."),
+            Item(LevelFeature.Padlock, "Lock and Key", FeaturePictures.Padlock, "Send the cars with keys onto the road to open the padlock of their color."),
             Item(LevelFeature.Tunnel, "Tunnel", FeaturePictures.Tunnel, "More cars wait inside. Tap the tunnel to send them out; none can park in it."),
         ],
     };

@@ -73,7 +73,8 @@ public sealed class QuitAndRetryTests
     [Fact]
     public void RetryWithoutALifeNeverStartsTheLevel()
     {
-        using var game = Start(Play.PlainLevel, """{"itemType":1,"count":1}""");
+        using var game = Start(Play.PlainLevel);
+        Spend(Life, 4);
         var gameplay = CurrentBoard.Gameplay;
         game.Send(holder: 0);
         game.Click("Restart level");

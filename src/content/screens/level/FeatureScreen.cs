@@ -11,9 +11,9 @@ public static class FeatureScreen
         var dialog = root.Dialog("", At.Center(0, -40, 960, 1340), Tone.Purple);
         dialog.Window.Badge("NEW!", Tone.Red, At.Top(0, 140, 240, 96)).Root.Pulses(0.06f);
         dialog.Body.Sunburst(At.Top(0, -310, 780));
+        dialog.Body.Twinkles(At.Top(0, -310, 820, 560));
         var picture = dialog.Body.Icon(null, At.Top(0, -310, 540));
         picture.Rect.PopsIn(delay: 0.15f).Floats(8);
-        dialog.Body.Twinkles(At.Top(0, -310, 760, 560));
         return root.Add(new FeatureUnlockedPanel
         {
             canvasGroup = group,

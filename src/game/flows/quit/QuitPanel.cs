@@ -47,6 +47,9 @@ public sealed class QuitPanel : ThemedPanel
     public void SetQuitAction(QuitAction quitAction)
     {
         this.quitAction = quitAction;
+
+        // A win can close the panel from outside, with its blocks still listed.
+        ResetCustomContents(sceneTransition: false);
         flowController.Initialize();
         SetContent();
     }
