@@ -7,7 +7,7 @@ public sealed class SettingsTests
     [Fact]
     public void ToggleFlipsItsSettingAndAlwaysComesToRestAtAnEnd()
     {
-        using var game = Play.Boot();
+        using var game = Play.Boot(TempFolder.Create(preferences: new { LevelIndex = 4 }));
         var layer = GameManager.instance.CurrentUIController.PanelParentTransform;
         var (button, knob, cover) = layer.Toggle("Sounds", At.Center(0, 0, 200, 80));
         button.Node.Add(new SoundsButton { button = button, toggle = knob, offBackground = cover });
