@@ -69,7 +69,7 @@ public static class Townscape
         Flower(s, 330, 965, Tone.White);
     }
 
-    private static void Flower(Sketch s, float x, float y, Tone petals)
+    public static void Flower(Sketch s, float x, float y, Tone petals)
     {
         for (var i = 0; i < 5; i++)
         {
@@ -83,7 +83,7 @@ public static class Townscape
     private static void Hill(Sketch s, string path, int top, int foot) =>
         s.Fill(Shape.Path(path), Brush.Linear(0, 60, 0, 400, Color.Hex(top), Color.Hex(foot)));
 
-    private static void Tree(Sketch s, float x, float y, float scale)
+    public static void Tree(Sketch s, float x, float y, float scale)
     {
         var leaves = new Tone(Color.Hex(0x86e06a), Color.Hex(0x3db655), Color.Hex(0x258c48), Color.Hex(0x1a6038));
         using var placed = s.Transform(x, y, 0, scale);
@@ -93,7 +93,7 @@ public static class Townscape
         s.Glint("M-27 -116Q-20 -130 -6 -132", 7, 0.45f);
     }
 
-    private static void House(Sketch s, float x, float y, float scale, Tone roof, Tone wall)
+    public static void House(Sketch s, float x, float y, float scale, Tone roof, Tone wall)
     {
         using var placed = s.Transform(x, y, 0, scale);
         s.Fill(Shape.Ellipse(8, 0, 108, 14), Tone.Green.Ink.WithAlpha(0.2f));

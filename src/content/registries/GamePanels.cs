@@ -8,6 +8,7 @@ public static class GamePanels
     private static IReadOnlyList<PanelInfo> All =>
     [
         PanelInfo.Of(PrivacyPopup.Build),
+        PanelInfo.Of(RateUsPopup.Build),
         PanelInfo.Of(PauseScreen.Build),
         PanelInfo.Of(QuitScreen.Build),
         PanelInfo.Of(RetryScreen.Build),

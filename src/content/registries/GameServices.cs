@@ -15,6 +15,7 @@ public static class GameServices
         scene.AddService(new PoolFactory { presets = GamePools.Presets });
         scene.AddService(ServiceNodes.SceneLoader());
         scene.AddService(ServiceNodes.Haptics());
+        scene.AddService(MenuAssets.Review());
         scene.AddService(SoundStage.Build());
     }
 }

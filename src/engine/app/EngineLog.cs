@@ -29,13 +29,16 @@ public static class EngineLog
 
     public static void Error(string message) => Write(new LogEntry(LogLevel.Error, message));
 
+    /// <summary>An error that reaches the file whatever the filter: damaged data or settings, which someone can mend.</summary>
+    public static void Alert(string message) => Write(new LogEntry(LogLevel.Error, message), unfiltered: true);
+
     public static void Exception(Exception exception) => Write(new LogEntry(LogLevel.Exception, exception.ToString(), exception));
 
     internal static void WriteTo(string path) => _file = new BoundedFile(path, MaxFileBytes);
 
-    private static void Write(LogEntry entry)
+    private static void Write(LogEntry entry, bool unfiltered = false)
     {
-        if (entry.Level >= Filter)
+        if (unfiltered || entry.Level >= Filter)
         {
             _file?.AppendLine($"{Time.UtcNow:yyyy-MM-dd HH:mm:ss} {entry.Level}: {entry.Message}");
         }

@@ -1,9 +1,9 @@
 namespace _GameCore.Modules.Menu.MenuScreen;
 
-// TODO(menu): the least that lets the menu scene open.
+/// <summary>The menu's interface.</summary>
 public sealed class UIController : SceneUIController
 {
-    public override void Initialize()
-    {
-    }
+    public required SectionsController SectionsController { get; init; }
+
+    public override void Initialize() => SectionsController.Initialize();
 }

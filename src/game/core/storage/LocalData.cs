@@ -5,7 +5,7 @@ namespace _GameCore.Scripts;
 /// <summary>Two facts about the player that analytics and support need: a stable id, and the country they play from.</summary>
 public static class LocalData
 {
-    private const string UserIdKey = "UserID";
+    public const string UserIdKey = "UserID";
     private const string GeolocationKey = "Geolocation";
 
     public static string UserId

@@ -82,7 +82,7 @@ public sealed partial class GiftSystem : Singleton<GiftSystem>
 
     public void ShowGiftDetailsPanel(
         GiftChestUI chestUI,
-        Position position,
+        AlignableMessagePanel.Position position,
         Vector3? referencePosition = null,
         string? description = null,
         CloseOption closeOption = CloseOption.Input,
@@ -93,7 +93,7 @@ public sealed partial class GiftSystem : Singleton<GiftSystem>
     public void ShowGiftDetailsPanel(
         RectNode referenceTransform,
         CurrencyPack? pack,
-        Position position,
+        AlignableMessagePanel.Position position,
         Vector3? referencePosition = null,
         string? description = null,
         CloseOption closeOption = CloseOption.Input,

@@ -1,0 +1,55 @@
+using MenuScreen = _GameCore.Modules.Menu.MenuScreen;
+
+namespace Pebblemoor.Content;
+
+/// <summary>The menu's settings page.</summary>
+public static class SettingsPage
+{
+    private const float RowWidth = 820;
+
+    public static Settings Build(MenuFrame menu)
+    {
+        var page = menu.Page("Settings page", "Settings");
+        var tab = menu.Tabs.Add("Settings", Icons.Gear);
+
+        var audio = page.Dialog("Audio", At.Top(0, -630, 980, 660), frame: Tone.Sky).Body;
+        var music = SwitchRow(audio, "Music", Icons.Music, Tone.Pink, -140);
+        music.Button.Node.Add(new MusicsButton { button = music.Button, toggle = music.Knob, offBackground = music.OffCover });
+        var sound = SwitchRow(audio, "Sound", Icons.Sound, Tone.Purple, -350);
+        sound.Button.Node.Add(new SoundsButton { button = sound.Button, toggle = sound.Knob, offBackground = sound.OffCover });
+
+        var help = page.Dialog("Help", At.Top(0, -1330, 980, 600), frame: Tone.Sky).Body;
+        var support = help.Button("Support", Icons.Mail, "Support", Tone.Green, At.Top(0, -122, 700, 166));
+        var privacy = help.Button("Privacy", Icons.Shield, "Privacy", Tone.Gold, At.Top(0, -310, 700, 166));
+
+        var version = page.BareButton("Version", At.Top(0, -1716, 1040, 130));
+        version.Body.Text("Version", 46, At.Center(0, 22, 400, 70), Tone.Navy);
+        var settings = page.Add(new Settings
+        {
+            sectionButton = tab.Button.Node.Add(new MenuScreen.SettingsButton
+            {
+                sectionsController = menu.Sections,
+                button = tab.Button,
+                layoutElement = tab.Share,
+                sectionIcon = tab.Icon,
+                sectionText = tab.Caption,
+                notificationObject = tab.Badge,
+            }),
+            sectionsController = menu.Sections,
+            sectionPanel = page,
+            termsAndPrivacyButton = privacy.Node.Add(new TermsAndPrivacyButton { button = privacy }),
+            userIDText = version.Body.Text("", 38, At.Center(0, -38, 1040, 56), Tone.Navy).Hidden(),
+        });
+        support.Clicked += settings.SendMail;
+        version.Clicked += settings.CheckIfTimeToShowUserID;
+        return settings;
+    }
+
+    private static Toggle SwitchRow(RectNode body, string name, Sprite icon, Tone tone, float y)
+    {
+        var row = body.Well(At.Top(0, y, RowWidth, 186));
+        row.Plate(Surfaces.RoundButton(tone), At.Left(100, 0, 134, 140)).Rect.Icon(icon, At.Center(0, 7, 84));
+        row.Paragraph(name, 64, At.Left(345, 2, 300, 100), alignment: Anchor.Left);
+        return row.Toggle(name, At.Right(-160, 0, 220, 96));
+    }
+}

@@ -1,0 +1,58 @@
+namespace Pebblemoor.Content;
+
+/// <summary>The bar along the bottom of the menu, with a raised key behind the selected tab.</summary>
+public sealed class TabBar
+{
+    public const float Height = 204;
+
+    private const float KeyRise = 26;
+
+    private static readonly Sprite Shelf = Sprite.Stretchy(s =>
+    {
+        s.Fill(s.Bounds, Brush.Linear(0, 0, 0, Height, Tone.Blue.Shade, Color.Lerp(Tone.Blue.Shade, Tone.Blue.Ink, 0.45f)));
+        s.Fill(s.Bounds with { Height = 16 }, Tone.Blue.Body);
+        s.Fill(s.Bounds with { Height = 6 }, Tone.Blue.Ink);
+    });
+
+    private readonly RectNode _row;
+
+    public TabBar(RectNode screen)
+    {
+        Root = screen.Box("Tab bar", At.BottomBand(Height));
+        Root.Add(new Image { Sprite = Shelf, Bleed = Bleed.Sideways | Bleed.Down, BlocksInput = true });
+        Highlight = Root.Box("Highlight", At.Size(500, Height));
+        _row = Root.Box("Tabs", At.Fill());
+        _row.Add(new ShareRow());
+        Highlight.Plate(Surfaces.Button(Tone.Blue), At.Fill(30, -KeyRise, 30, 4));
+        AddDivider();
+    }
+
+    public RectNode Root { get; }
+
+    public RectNode Highlight { get; }
+
+    /// <summary>Adds the next tab from the left.</summary>
+    public Tab Add(string name, Sprite icon)
+    {
+        var button = _row.BareButton(name, At.Size(Height));
+        var picture = button.Body.Icon(icon, At.Top(0, 0, Height)).Rect;
+        var caption = button.Body.Text(name, 54, At.Bottom(0, 66, 380, 76), Tone.Blue);
+        AddDivider();
+        return new Tab(button, button.Node.Add(new LayoutElement()), picture, caption, AddBadge(picture));
+    }
+
+    private static NotificationObject AddBadge(RectNode icon)
+    {
+        var red = Surfaces.Badge(Tone.Red);
+        var badge = icon.Plate(red, At.TopRight(0, -10, 60)).Hidden();
+        return icon.Add(new NotificationObject
+        {
+            notificationObject = badge,
+            notificationCountText = badge.Rect.Text("", 34, At.Fill(8, 0, 8, 4), Tone.Navy),
+            templates = [new(NotificationObject.TemplateType.Green, Surfaces.Badge(Tone.Green)), new(NotificationObject.TemplateType.Red, red)],
+        });
+    }
+
+    // The raised key parts the tabs well enough, so a divider is only a gap.
+    private void AddDivider() => _row.Box("Divider", At.Size(2, Height));
+}
