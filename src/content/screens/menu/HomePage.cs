@@ -5,12 +5,14 @@ public static class HomePage
 {
     private const float ColumnInset = 116;
 
+    private static readonly Sprite Car = Icons.CarFromAboveIn(Tone.Red);
+
     public static Home Build(MenuFrame menu)
     {
         var page = menu.Page("Home page");
         var tab = menu.Tabs.Add("Home", Icons.Home);
-        page.Icon(Icons.CarFromAboveIn(Tone.Red), At.Top(0, -TownRoad.CarY, 176)).Rect.Floats(7);
         var map = Map(page);
+        page.Icon(Car, At.Top(0, -TownRoad.CarY, 176)).Rect.Floats(7);
         var sides = page.Box("Side buttons", At.Fill(0, MenuFrame.HeaderHeight + 10, 0, TabBar.Height));
         var left = SideColumn(sides, At.TopLeft(ColumnInset, 0, 0));
         var right = SideColumn(sides, At.TopRight(-ColumnInset, 0, 0));

@@ -12,17 +12,17 @@ public static class SettingsPage
         var page = menu.Page("Settings page", "Settings");
         var tab = menu.Tabs.Add("Settings", Icons.Gear);
 
-        var audio = page.Dialog("Audio", At.Top(0, -630, 980, 660), frame: Tone.Sky).Body;
-        var music = SwitchRow(audio, "Music", Icons.Music, Tone.Pink, -140);
+        var audio = Group(page, "Audio", -590, 590);
+        var music = SwitchRow(audio, "Music", Icons.Music, Tone.Pink, -128);
         music.Button.Node.Add(new MusicsButton { button = music.Button, toggle = music.Knob, offBackground = music.OffCover });
-        var sound = SwitchRow(audio, "Sound", Icons.Sound, Tone.Purple, -350);
+        var sound = SwitchRow(audio, "Sound", Icons.Sound, Tone.Purple, -334);
         sound.Button.Node.Add(new SoundsButton { button = sound.Button, toggle = sound.Knob, offBackground = sound.OffCover });
 
-        var help = page.Dialog("Help", At.Top(0, -1330, 980, 600), frame: Tone.Sky).Body;
-        var support = help.Button("Support", Icons.Mail, "Support", Tone.Green, At.Top(0, -122, 700, 166));
-        var privacy = help.Button("Privacy", Icons.Shield, "Privacy", Tone.Gold, At.Top(0, -310, 700, 166));
+        var help = Group(page, "Help", -1276, 550);
+        var support = help.Button("Support", Icons.Mail, "Support", Tone.Green, At.Top(0, -118, 700, 166));
+        var privacy = help.Button("Privacy", Icons.Shield, "Privacy", Tone.Gold, At.Top(0, -304, 700, 166));
 
-        var version = page.BareButton("Version", At.Top(0, -1716, 1040, 130));
+        var version = page.BareButton("Version", At.Top(0, -1660, 1040, 130));
         version.Body.Text("Version", 46, At.Center(0, 22, 400, 70), Tone.Navy);
         var settings = page.Add(new Settings
         {
@@ -43,6 +43,15 @@ public static class SettingsPage
         support.Clicked += settings.SendMail;
         version.Clicked += settings.CheckIfTimeToShowUserID;
         return settings;
+    }
+
+    /// <summary>A framed sheet under a small ribbon; returns the room on the sheet.</summary>
+    private static RectNode Group(RectNode page, string title, float y, float height)
+    {
+        var frame = page.Plate(Surfaces.Frame(Tone.Sky), At.Top(0, y, 960, height)).Rect;
+        var sheet = frame.Plate(Surfaces.Paper, At.Fill(36, 66, 36, 58)).Rect;
+        frame.Ribbon(title, Tone.Orange, At.Top(0, -4, 520, 140));
+        return sheet;
     }
 
     private static Toggle SwitchRow(RectNode body, string name, Sprite icon, Tone tone, float y)

@@ -22,9 +22,9 @@ public abstract class SectionButton : Component
 
     public float sectionIconOriginalSize { get; init; } = 136;
 
-    public float sectionIconSelectedSize { get; init; } = 190;
+    public float sectionIconSelectedSize { get; init; } = 176;
 
-    public float upPosition { get; init; } = -14;
+    public float upPosition { get; init; } = -24;
 
     public NotificationObject? notificationObject { get; init; }
 

@@ -5,11 +5,7 @@ public sealed class LevelStop(LevelPreviewContainer cell) : Component
 {
     private const float CurrentScale = 1.16f;
 
-    private static readonly Sprite Inset = new(100, 100, s =>
-    {
-        s.Fill(Shape.Circle(50, 52, 47), Color.White.WithAlpha(0.3f));
-        s.Fill(Shape.Circle(50, 50, 47), Palette.Ink.WithAlpha(0.36f));
-    });
+    private static readonly Sprite Inset = new(100, 100, s => s.Stroke(Shape.Circle(50, 47, 43), Color.White.WithAlpha(0.28f), 2.5f));
 
     private static readonly List<RankAsset> Marks =
     [
@@ -29,7 +25,7 @@ public sealed class LevelStop(LevelPreviewContainer cell) : Component
         stop.Glow(At.Center(4, -34, 260, 220), Palette.Ink.WithAlpha(0.6f));
         stop.Plate(Surfaces.RoundButton(Tone.White), At.Fill(-12));
         stop.Plate(null, At.Fill(2, 0, 2, 8)).Themed(Themes.RoundKey, byOwner: true);
-        var inner = stop.Plate(null, At.Center(0, 9, 142)).Rect;
+        var inner = stop.Plate(null, At.Center(0, 6, 162, 166));
         var number = stop.Text("", 76, At.Center(0, 14, 132, 100)).Themed(Themes.Caption, byOwner: true);
         var themed = row.ThemedParts();
         var cell = row.Add(new LevelPreviewContainer
@@ -38,7 +34,7 @@ public sealed class LevelStop(LevelPreviewContainer cell) : Component
             rankIcon = stop.Icon(null, At.Bottom(0, 6, 340, 90)),
             rankAssets = Marks,
             particle = halo,
-            innerPartStylizedImage = inner.Add(new StylizedImage { component = inner.Get<Image>()!, assetID = Themes.RoundPlayKey }),
+            innerPartStylizedImage = inner.Node.Add(new StylizedImage { component = inner, assetID = Themes.RoundPlayKey }),
             passiveInnerSprite = Inset,
             StylizedComponents = themed,
         });

@@ -41,7 +41,7 @@ public static class TownMap
         TownSights.Bush(s, 1030, 1060, 0.9f);
         TownSights.Pine(s, 62, 1230, 1);
         Townscape.House(s, 965, 1350, 1.1f, Tone.Blue, Tone.White with { Ink = Tone.Cream.Ink });
-        Townscape.Tree(s, 1105, 1420, 0.9f);
+        Townscape.Tree(s, 1092, 1480, 0.85f);
         TownSights.Fence(s, 850, 1440, 5);
         Townscape.Tree(s, 78, 1500, 0.9f);
         Townscape.House(s, 255, 1480, 1.05f, Tone.Orange, Tone.Cream);
@@ -55,12 +55,12 @@ public static class TownMap
         foreach (var (spot, dice) in Plots(window, 1))
         {
             s.Fill(Shape.Ellipse(spot.X, spot.Y, 70 + dice.Next(70), 30 + dice.Next(24)), Color.Hex(0xe4ffb0).WithAlpha(0.17f));
-            using (s.Transform(spot.X + dice.Next(-110, 110), spot.Y + dice.Next(-110, 110)))
+            using (s.Transform(spot.X + Jitter(dice, 110), spot.Y + Jitter(dice, 110)))
             {
                 s.Line("M-12 0L-19 -17M0 0V-25M12 0L19 -17", Palette.Grass.Darker(0.13f), 6);
             }
 
-            using var small = s.Transform(spot.X + dice.Next(-120, 120), spot.Y + dice.Next(-120, 120), 0, 0.72f);
+            using var small = s.Transform(spot.X + Jitter(dice, 120), spot.Y + Jitter(dice, 120), 0, 0.72f);
             Townscape.Flower(s, 0, 0, dice.Next(3) == 0 ? Tone.Pink : Tone.White);
         }
     }
@@ -68,15 +68,16 @@ public static class TownMap
     private static void Country(Sketch s, Rect window)
     {
         var centre = new Rect(-100, -40, Screen.Width + 200, Screen.Height + 300);
-        foreach (var ((x, y), dice) in Plots(window, 2).Select(plot => ((plot.Spot.X, plot.Spot.Y), plot.Dice)))
+        foreach (var (spot, dice) in Plots(window, 2))
         {
+            var (x, y) = (spot.X, spot.Y);
             var roadside = y > TownRoad.StreetY - 130 && y < TownRoad.StreetY + 320;
-            if (roadside || centre.Contains(new Vector2(x, y)) || MathF.Abs(x - Screen.Width / 2) < 440)
+            if (roadside || centre.Contains(spot) || MathF.Abs(x - Screen.Width / 2) < 440)
             {
                 continue;
             }
 
-            var size = 0.8f + dice.NextSingle() * 0.25f;
+            var size = 0.8f + dice.Next(25) / 100f;
             switch (dice.Next(9))
             {
                 case 0 or 1:
@@ -100,16 +101,18 @@ public static class TownMap
         }
     }
 
+    private static int Jitter(SubtractiveRandom dice, int reach) => dice.Next(2 * reach) - reach;
+
     /// <summary>A staggered grid, from the back to the front. A plot's dice depend only on its place, so resizing changes nothing.</summary>
-    private static IEnumerable<(Vector2 Spot, Random Dice)> Plots(Rect window, int salt)
+    private static IEnumerable<(Vector2 Spot, SubtractiveRandom Dice)> Plots(Rect window, int salt)
     {
         for (var row = (int)(window.Y / PlotHeight) - 1; (row - 1) * PlotHeight < window.YMax; row++)
         {
             for (var column = (int)(window.X / PlotWidth) - 2; (column - 1) * PlotWidth < window.XMax; column++)
             {
-                var dice = new Random(unchecked((column * 73856093) ^ (row * 19349663) ^ (salt * 83492791)));
+                var dice = new SubtractiveRandom(unchecked((column * 73856093) ^ (row * 19349663) ^ (salt * 83492791)));
                 var spot = new Vector2((column + (row & 1) / 2f) * PlotWidth, row * PlotHeight + 30);
-                yield return (spot + new Vector2(dice.Next(-20, 20), dice.Next(-20, 20)), dice);
+                yield return (spot + new Vector2(Jitter(dice, 20), Jitter(dice, 20)), dice);
             }
         }
     }

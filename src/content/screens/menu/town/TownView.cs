@@ -4,7 +4,7 @@ namespace Pebblemoor.Content;
 public sealed class TownView : Graphic
 {
     private const float CarSize = 104;
-    private const float CarGap = 830;
+    private const float CarGap = 640;
     private const float SailDegreesPerSecond = 24;
 
     private static readonly Sprite[] Cars =
