@@ -15,5 +15,7 @@ public static class GamePanels
         PanelInfo.Of(WinScreen.Build),
         PanelInfo.Of(RankIntroScreen.Build),
         PanelInfo.Of(FeatureScreen.Build),
+        PanelInfo.Of(BoosterScreens.NewBooster),
+        PanelInfo.Of(BoosterScreens.Exchange),
     ];
 }

@@ -10,5 +10,6 @@ public static class GamePools
         QuitScreen.CostPreset,
         .. RewardPools.Presets,
         .. BoardAssets.Pools,
+        .. BoosterTokens.Pools,
     ];
 }

@@ -17,5 +17,6 @@ public static class GameServices
         scene.AddService(ServiceNodes.Haptics());
         scene.AddService(MenuAssets.Review());
         scene.AddService(SoundStage.Build());
+        scene.AddService(new InGameBoosterController());
     }
 }

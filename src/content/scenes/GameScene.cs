@@ -8,9 +8,7 @@ public static class GameScene
         var ui = new SceneInterface(scene);
         var topBar = LevelBars.Top(ui.ScreenLayer);
         var bottomBar = LevelBars.Bottom(ui.ScreenLayer);
-
-        // TODO(boosters): the buttons on bottomBar.Parent, and their reward targets here.
-        ui.ScreenLayer.RewardTargets(topBar.coinIndicator.AsTarget());
+        ui.ScreenLayer.RewardTargets(topBar.coinIndicator.AsTarget(), BoosterBar.AddTo(bottomBar.Parent));
         var uiController = ui.Canvas.Node.Add(new UIController
         {
             MainCanvas = ui.Canvas,
@@ -18,6 +16,7 @@ public static class GameScene
             TutorialsUIControllerTemplate = TutorialOverlay.Build,
             topBar = topBar,
             bottomBar = bottomBar,
+            ShuffleBoosterOverlay = ShuffleVeil.AddTo(ui.ScreenLayer),
             levelCompleteImage = ui.ScreenLayer.Icon(null, At.Center(0, 200, 0)).Hidden(),
             levelCompleteImages = Cheers.All,
         });

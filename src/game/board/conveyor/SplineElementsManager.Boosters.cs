@@ -24,8 +24,11 @@ public sealed partial class SplineElementsManager
     public void ResumeConveyorForBooster()
     {
         _boosterPauseConveyor = false;
-        RequestWinTest();
+        RequestOutcomeTests();
     }
+
+    /// <summary>Tests for a win and for a jam at the next tick: a booster can bring either about without any car moving.</summary>
+    public void RequestOutcomeTests() => _isWinTestDue = _isOverflowTestDue = true;
 
     /// <summary>Cuts the conveyor into more cells; the cars glide to theirs and keep their order.</summary>
     public bool TryApplyExtraCapacity(int extraCells)
@@ -56,6 +59,12 @@ public sealed partial class SplineElementsManager
 
     private void ServeBoosterRequests()
     {
+        // Since the click, a pause or another booster may have taken the input gate over.
+        if ((GameManager.instance.GameStatus & ~GameStatus.Tutorial) != (GameStatus.GameScene | GameStatus.Playing))
+        {
+            _undoConfirmedCallback = _removeColorConfirmedCallback = null;
+        }
+
         if (Take(ref _undoConfirmedCallback) is { } confirmUndo && IsUndoBoosterAvailable())
         {
             confirmUndo.Raise();

@@ -91,7 +91,7 @@ public sealed class InputController : Component
                 IncreaseInputCount();
                 break;
             case PlainPlay | GameStatus.WaitingForBoosterUsage:
-                // TODO(boosters): InGameBoosterController.instance.TryToSelectGameUnitWithBooster(holder);
+                InGameBoosterController.instance.TryToSelectGameUnitWithBooster(holder);
                 break;
             default:
                 selectedGameUnit = holder;

@@ -18,6 +18,7 @@ public sealed partial class GameplayController
     private Tween? _colorTween;
     private bool _isWarningActive;
     private bool _capacityTextUpdateDeferred;
+    private bool _isTokenInFlight;
     private int _capacityBeforeExpand;
 
     public int conveyorCapacity { get; private set; }
@@ -39,6 +40,7 @@ public sealed partial class GameplayController
     public void SetupGameplay()
     {
         conveyorCapacity = CurrentBoard.Grid.cellCount;
+        _isTokenInFlight = false;
         ClearWarning();
         UpdateConveyorCapacityText();
     }
@@ -67,7 +69,11 @@ public sealed partial class GameplayController
         }
     }
 
-    public void NotifyCapacityExpandStarted() => _capacityBeforeExpand = conveyorCapacity;
+    public void NotifyCapacityExpandStarted()
+    {
+        _capacityBeforeExpand = conveyorCapacity;
+        _isTokenInFlight = true;
+    }
 
     /// <summary>Raises the capacity. The label shows it once <see cref="ApplyPendingCapacityText"/> has been called too.</summary>
     public void ExpandCapacitySilent(int extraCells)
@@ -83,6 +89,7 @@ public sealed partial class GameplayController
     /// <summary>Shows the raised capacity now, or as soon as it has been raised.</summary>
     public void ApplyPendingCapacityText()
     {
+        _isTokenInFlight = false;
         _capacityTextUpdateDeferred = _capacityBeforeExpand >= conveyorCapacity;
         if (!_capacityTextUpdateDeferred)
         {
@@ -105,7 +112,9 @@ public sealed partial class GameplayController
 
     private void UpdateConveyorCapacityText()
     {
-        conveyorCapacityText.Text = $"{gameUnitOnConveyorCount}/{conveyorCapacity}";
+        // A car that parks while the token flies must not give the new capacity away.
+        var shown = _isTokenInFlight && gameUnitOnConveyorCount <= _capacityBeforeExpand ? _capacityBeforeExpand : conveyorCapacity;
+        conveyorCapacityText.Text = $"{gameUnitOnConveyorCount}/{shown}";
         CheckWarningState();
     }
 

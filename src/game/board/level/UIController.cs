@@ -16,7 +16,8 @@ public sealed class UIController : SceneUIController
     public required Image levelCompleteImage;
     public required IReadOnlyList<Sprite> levelCompleteImages;
 
-    // TODO(boosters): the field ShuffleBoosterOverlay.
+    public required ShuffleBoosterOverlay ShuffleBoosterOverlay { get; init; }
+
     public override void Initialize()
     {
     }

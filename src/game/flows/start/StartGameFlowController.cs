@@ -29,8 +29,11 @@ public sealed class StartGameFlowController : LevelFlowController<StartGameFlowO
         AddStep(StartGameFlowCommandType.ShowLevelFeaturePanel, AtOnce(ShowLevelFeaturePanel));
         AddStep(StartGameFlowCommandType.ActivateStarterTutorial, AtOnce(ActivateStarterTutorial));
 
-        // TODO(boosters): when InGameBoosterController.GetUnlockedBooster() is not IsIntroduced, AddToQueue(CreateCommandTemplate(ShowNewBoosterPanel,
-        // the NewBoosterPanel, AtOnce(() => { panel.Initialize(booster); booster.AddState(IsIntroduced); }))).
+        if (InGameBoosterController.instance.GetUnlockedBooster() is { IsIntroduced: false } booster)
+        {
+            AddNewBoosterStep(booster);
+        }
+
         AddStep(StartGameFlowCommandType.EnableInput, () => EnableInput(cancellationToken));
     }
 
@@ -67,5 +70,16 @@ public sealed class StartGameFlowController : LevelFlowController<StartGameFlowO
         CommonSignal.SetInputState.Raise(true);
         CommonSignal.SetInputManagerState.Raise(true);
         GameManager.instance.SetGameStatus(GameStatus.Playing);
+    }
+
+    private void AddNewBoosterStep(InGameBooster booster)
+    {
+        var panel = SO_PanelInitializer.instance.GetPanel<NewBoosterPanel>();
+        var introduce = AtOnce(() =>
+        {
+            panel.Initialize(booster);
+            booster.AddState(State.IsIntroduced);
+        });
+        AddToQueue(CreateCommandTemplate(StartGameFlowCommandType.ShowNewBoosterPanel, panel, introduce));
     }
 }
