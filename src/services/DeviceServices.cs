@@ -11,6 +11,8 @@ public static class DeviceServices
 
     public static IReviewService Review { get; set; } = new LocalReviewService();
 
+    public static IPurchaseService Purchases { get; set; } = new LocalPurchaseService();
+
     public static IDeviceIdentity Identity { get; set; } = new LocalDeviceIdentity();
 
     /// <summary>A desktop counts as connected: only a request finds out otherwise.</summary>

@@ -17,5 +17,9 @@ public static class GamePanels
         PanelInfo.Of(FeatureScreen.Build),
         PanelInfo.Of(BoosterScreens.NewBooster),
         PanelInfo.Of(BoosterScreens.Exchange),
+        PanelInfo.Of(StoreScreen.Build),
+        PanelInfo.Of(PurchasePanels.Success),
+        PanelInfo.Of(PurchasePanels.Failure),
+        PanelInfo.Of(PurchasePanels.AdsRemoved),
     ];
 }

@@ -11,5 +11,6 @@ public static class GamePools
         .. RewardPools.Presets,
         .. BoardAssets.Pools,
         .. BoosterTokens.Pools,
+        .. StoreRows.Presets,
     ];
 }

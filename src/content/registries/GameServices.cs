@@ -18,5 +18,7 @@ public static class GameServices
         scene.AddService(MenuAssets.Review());
         scene.AddService(SoundStage.Build());
         scene.AddService(new InGameBoosterController());
+        scene.AddService(StoreServices.Shop());
+        scene.AddService(StoreServices.Purchases());
     }
 }

@@ -29,4 +29,7 @@ public static class Constants
 
     /// <summary>Conveyor ticks a second in the current level; the conveyor builder sets it.</summary>
     public static float LEVEL_SPEED { get; set; } = DEFAULT_LEVEL_SPEED;
+
+    /// <summary>Seconds for which the payment overlay shows before the store is asked.</summary>
+    public const float WAITING_PAYMENT_ANIMATION_DURATION = 1;
 }

@@ -1,3 +1,5 @@
+using Pebblemoor.Services;
+
 namespace _GameCore.Scripts;
 
 /// <summary>Posts each event to the studio's backend as it happens. Those that fail are queued, saved to files and resent later.</summary>
@@ -39,9 +41,9 @@ public static partial class EventTrackingService
     public static void LogBusinessEvent(string eventName, Parameter[]? parameters = null) =>
         LogCustomEvent(EventType.BusinessEvent, eventName, parameters);
 
-    // TODO(store): public static void LogBusinessEvent(
-    //     string eventName, Product? purchasedProduct, float packageCoefficient, PurchaseStatus status, PurchaseSource source, Parameter[]? parameters) =>
-    //     LogBusinessEvent(eventName, BusinessEventWrapper.GetParameters(purchasedProduct, packageCoefficient, status, source, parameters));
+    public static void LogBusinessEvent(
+        string eventName, StoreProduct? product, float packageCoefficient, PurchaseStatus status, PurchaseSource source, Parameter[]? parameters) =>
+        LogBusinessEvent(eventName, BusinessEventWrapper.GetParameters(product, packageCoefficient, status, source, parameters));
 
     public static void LogExceptionEvent(string eventName, Parameter[]? parameters = null) =>
         LogCustomEvent(EventType.Exception, eventName, ExceptionEventWrapper.GetParameters(Scenes.ActiveName, parameters));

@@ -1,7 +1,6 @@
 namespace _GameCore.Scripts;
 
 // Visits to the store.
-// TODO(store): the purchase and no-ads reports (EventLogger.Purchases.cs) join once products exist
 public sealed partial class EventLogger
 {
     public void LogStoreOpened(StoreVisitSource visitSource) => Report(() =>

@@ -45,10 +45,8 @@ public sealed class TopBar : Bar
 
         EventLogger.instance?.LogLevelPaused();
         GameManager.instance.SetGameStatus(GameStatus.Pause);
-
-        // TODO(store): StoreHelper.PushCommandInMainFlow(interrupt: true, prepend: true, CoinIndicatorGamePlay, Expanded), and drop the Next() below.
+        StoreHelper.instance.PushCommandInMainFlow(interrupt: true, prepend: true, StoreVisitSource.CoinIndicatorGamePlay);
         CommandManager.PushCommandInMainFlow(new BaseCommand(ResumePlay), interrupt: false, prepend: true);
-        CommandManager.Next();
     }
 
     private static Task ResumePlay()

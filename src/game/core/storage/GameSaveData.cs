@@ -47,8 +47,15 @@ public sealed class GameSaveData : IVelmoraStorage
         set => InventorySystem.ReplaceInventoryData(value);
     }
 
-    // TODO(store): here, `PurchaseHistory PurchaseHistory` gets IAPController.PurchaseHistory; its setter replaces it AND writes the
-    // "PurchaseHistory" preference at once. Extend SaveCopyTests with a restored purchase that outlives the next start.
+    public PurchaseHistory PurchaseHistory
+    {
+        get => IAPController.PurchaseHistory;
+        set
+        {
+            IAPController.PurchaseHistory = value;
+            value.Save();
+        }
+    }
 
     /// <summary>A restore can remove ads, but never brings them back.</summary>
     public bool NoAdsPurchased

@@ -27,8 +27,19 @@ public sealed class CoinIndicator : InventoryItemIndicator
         }
         else if (!CommandManager.IsThereAnyCommandInFlow())
         {
-            // TODO(store): with GameManager's MenuController, StoreHelper.MoveToStoreSectionInMenu(CoinIndicatorMenu, Expanded);
-            // else StoreHelper.PushCommandInMainFlow(interrupt: true, prepend: true, CoinIndicatorGamePlay, Expanded).
+            OpenStore();
+        }
+    }
+
+    private static void OpenStore()
+    {
+        if (GameManager.instance.MenuController is null)
+        {
+            StoreHelper.instance.PushCommandInMainFlow(interrupt: true, prepend: true, StoreVisitSource.CoinIndicatorGamePlay);
+        }
+        else
+        {
+            StoreHelper.instance.MoveToStoreSectionInMenu(StoreVisitSource.CoinIndicatorMenu);
         }
     }
 }

@@ -1,10 +1,11 @@
-namespace _GameCore.Modules.Menu;
+namespace _GameCore.Modules.Purchase;
 
-// TODO(store): the least that lets the menu open.
-/// <summary>The Store tab.</summary>
+/// <summary>The store's button in the menu's bottom bar. It never wears a badge.</summary>
 public sealed class StoreButton : SectionButton
 {
     public override MenuSectionType Type => MenuSectionType.Store;
+
+    public override void ChangeSection() => StoreHelper.instance.MoveToStoreSectionInMenu(StoreVisitSource.MenuStoreButton);
 
     public override void CheckNotificationObjectState()
     {

@@ -1,0 +1,55 @@
+namespace Pebblemoor.Content;
+
+/// <summary>The full-screen store, and the list that it shares with the menu's store page.</summary>
+public static class StoreScreen
+{
+    private const float HeaderHeight = 200;
+
+    public static StorePanel Build()
+    {
+        var root = Kit.Page(nameof(StorePanel));
+        root.Backdrop(null, Tone.Blue.Shade);
+        root.Glow(At.Center(0, 0, 1500, 2400), Tone.Blue.Body);
+        var products = root.Box("Products", At.Fill(0, HeaderHeight, 0, 0));
+        var list = products.ProductList(StoreViewType.FullScreen);
+        products.Awning();
+        var header = root.Plate(null, At.TopBand(HeaderHeight), Tone.Navy.Body);
+        header.Bleed = Bleed.Sideways | Bleed.Up;
+        header.Rect.Heading("Store", 100, At.Center(0, 0, 380, 140), Tone.Navy, Tone.Gold);
+        var coins = header.Rect.CoinIndicator(At.Left(200, 0, Indicators.Width, Indicators.Height), tappable: false);
+        var group = root.Add(new CanvasGroup());
+        return root.Add(new StorePanel
+        {
+            canvasGroup = group,
+            openFeedback = group.Fade(),
+            cancelButton = header.Rect.CloseButton(At.Right(-110, 0, 124, 130)),
+            ScrollRect = list,
+            PositionTargets = [coins.AsTarget()],
+        });
+    }
+
+    public static void Awning(this RectNode area) => area.Plate(StoreArt.Awning, At.TopBand(StoreArt.AwningHeight));
+
+    /// <summary>Fills the area with the scrolling rows, which start below the awning.</summary>
+    public static StoreScrollRect ProductList(this RectNode area, StoreViewType viewType)
+    {
+        var root = area.Box("List", At.Fill());
+        var viewport = root.Box("Viewport", At.Fill());
+        viewport.Pivot = Anchor.Top;
+        viewport.Add(new ClipRect());
+        viewport.Add(new Image { Color = Color.White.WithAlpha(0), BlocksInput = true });
+        var content = viewport.Box("Rows", At.Size(Screen.Size.X, 0));
+        return root.Add(new StoreScrollRect
+        {
+            scrollRect = root.Add(new ScrollView { Viewport = viewport, Content = content }),
+            viewportPadding = new Padding(0, 100, 0, 100),
+            ScrollRectContent = content.Add(new StoreScrollRectContent
+            {
+                storeViewType = viewType,
+                marginTop = StoreArt.AwningHeight + 20,
+                marginBottom = 90,
+                spacing = 20,
+            }),
+        });
+    }
+}

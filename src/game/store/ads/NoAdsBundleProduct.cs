@@ -1,0 +1,4 @@
+namespace _GameCore.Modules.Purchase;
+
+// TODO(ads): declared for the store.
+public sealed class NoAdsBundleProduct;

@@ -1,0 +1,4 @@
+namespace _GameCore.Modules.Purchase;
+
+/// <summary>A row of the store's list.</summary>
+public interface IStoreScrollRectElement : IPooledScrollRectElement;

@@ -1,0 +1,7 @@
+namespace Pebblemoor.Services;
+
+/// <summary>What only some stores offer.</summary>
+public interface IStoreExtensions
+{
+    IAppleExtensions? Apple { get; }
+}

@@ -1,0 +1,14 @@
+namespace Pebblemoor.Services;
+
+/// <summary>Why a purchase did not go through. Reported as a number.</summary>
+public enum PurchaseFailureReason
+{
+    PurchasingUnavailable = 0,
+    ExistingPurchasePending = 1,
+    ProductUnavailable = 2,
+    SignatureInvalid = 3,
+    UserCancelled = 4,
+    PaymentDeclined = 5,
+    DuplicateTransaction = 6,
+    Unspecified = 7,
+}
