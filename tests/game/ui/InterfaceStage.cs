@@ -3,9 +3,9 @@ namespace Pebblemoor.Tests;
 /// <summary>An empty scene with what panels and widgets stand on: a canvas, the kit's pools and the input handler.</summary>
 public sealed class InterfaceStage : IDisposable
 {
-    public InterfaceStage()
+    public InterfaceStage(params IEnumerable<PoolPreset> morePools)
     {
-        Scenes.Root.AddService(new PoolFactory { presets = KitPools.Presets });
+        Scenes.Root.AddService(new PoolFactory { presets = [.. KitPools.Presets, .. morePools] });
         Scenes.Root.AddService(new InputHandler { Enabled = false });
         Page = new SceneInterface(Scenes.Root).PanelLayer;
         App.Step();

@@ -67,12 +67,12 @@ public static class TownMap
 
     private static void Country(Sketch s, Rect window)
     {
-        var centre = new Rect(-100, -40, Screen.Width + 200, Screen.Height + 300);
+        var centre = new Rect(-100, -40, Screen.Width + 200, Screen.Height);
         foreach (var (spot, dice) in Plots(window, 2))
         {
             var (x, y) = (spot.X, spot.Y);
-            var roadside = y > TownRoad.StreetY - 130 && y < TownRoad.StreetY + 320;
-            if (roadside || centre.Contains(spot) || MathF.Abs(x - Screen.Width / 2) < 440)
+            var belowStreet = y > TownRoad.StreetY - 130;
+            if (belowStreet || centre.Contains(spot) || MathF.Abs(x - Screen.Width / 2) < 440)
             {
                 continue;
             }
