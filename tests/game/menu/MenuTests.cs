@@ -60,11 +60,13 @@ public sealed class MenuTests
     public void PlayClickedDuringASlideLeavesTheQueueRunningForTheLevel()
     {
         using var game = Play.Menu(level: 45);
-        Assert.Contains("Hard", Sight.Texts());
+        game.WaitForText("Hard");
         game.OpenSection("Settings");
 
         game.Click("Home");
-        game.Click("PLAY");
+        game.Wait(0.1);
+        Assert.False(CommandManager.IsRunning);
+        game.Click(Sight.Buttons().Single(button => button.Name == "PLAY").X, TownRoad.StreetY);
 
         game.WaitForPanel<LevelRankInfoPanel>();
     }
