@@ -28,7 +28,7 @@ public static class RankIntroScreen
     private static FeedbackPlayer AddContent(RectNode parent, string title, string advice, Sprite emblem, Tone tone, Tone accent)
     {
         var root = parent.Box(title, At.Fill());
-        root.Sunburst(At.Center(0, 290, 1300), accent.Body.WithAlpha(0.7f));
+        root.Sunburst(At.Center(0, 290, Screen.Width), accent.Body.WithAlpha(0.7f));
         var band = root.Plate(Band(tone, accent), At.Center(0, -90, Screen.Width, 480));
         band.Bleed = Bleed.Sideways;
         var words = root.Box("Words", At.Center(0, -100, 1040, 320));

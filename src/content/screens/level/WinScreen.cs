@@ -7,10 +7,12 @@ public static class WinScreen
     {
         var root = Kit.Page(nameof(WinPanel));
         var group = root.Add(new CanvasGroup());
-        root.Sunburst(At.Center(0, 330, 1700), Palette.Sunshine.WithAlpha(0.45f));
-        root.Confetti();
+        root.Sunburst(At.Center(0, 600, Screen.Width), Palette.Sunshine.WithAlpha(0.7f));
         var dialog = root.Dialog("Well Done!", At.Center(0, -50, 940, 1260));
         AddStars(dialog.Window);
+
+        // It falls over the paper, but behind everything that is to be read.
+        dialog.Window.Confetti().Node.SiblingIndex = dialog.Body.SiblingIndex;
 
         // Without a feature to show, the reward has the middle to itself.
         var middle = dialog.Body.Column(At.Fill(0, 10, 0, 240), spacing: 10);

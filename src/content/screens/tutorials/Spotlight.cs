@@ -3,8 +3,8 @@ namespace Pebblemoor.Content;
 /// <summary>Paints the tutorial mask with a lit window around one holder.</summary>
 public sealed class Spotlight(Func<Holder> target) : IMaskMaterial
 {
-    /// <summary>The share of the mask's opacity that is used, so that the rest of the board can still be made out.</summary>
-    private const float Strength = 0.72f;
+    /// <summary>The share of the mask's opacity that is used, so that the rest of the board stays sunny.</summary>
+    private const float Strength = 0.36f;
     private const float Margin = 26;
     private const float CornerRadius = 56;
 

@@ -8,20 +8,22 @@ public static class StarterTutorials
 
     public static void AddTo(Node scene, RectNode topBar)
     {
+        // The board reaches up to the bar, so the messages hang from above it and lie over the bar, clear of every holder.
+        var boxAnchor = topBar.Box("Message anchor", At.Top(0, 236, 0));
+        var tunnelAnchor = topBar.Box("Tunnel message anchor", At.Top(0, 101, 0));
         var sortCars = new SortCarsTutorial
         {
-            topBar = topBar,
+            topBar = boxAnchor,
             flowOrder = new() { executionOrder = [SortCarsTutorialFlowCommandType.SelectCarGroup] },
         };
         var sameColors = new SortSameColorsTutorial
         {
-            topBar = topBar,
+            topBar = boxAnchor,
             flowOrder = new() { executionOrder = [SortSameColorsTutorialFlowCommandType.SelectCarGroup] },
         };
         var tunnel = new TunnelIntroductionTutorial
         {
-            // A tunnel reaches to the top of the board, so its message lies over the bar itself.
-            topBar = topBar.Box("Above the bar", At.Top(0, 92, 0)),
+            topBar = tunnelAnchor,
             flowOrder = new() { executionOrder = [TunnelIntroductionTutorialFlowCommandType.SelectTunnel] },
         };
         sortCars.maskMaterial = new Spotlight(() => sortCars.Target);

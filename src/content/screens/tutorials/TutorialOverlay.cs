@@ -17,7 +17,7 @@ public static class TutorialOverlay
         var mask = root.AddRect("Mask").Add(new TutorialMask { Color = Palette.Dim.WithAlpha(0), Bleed = Bleed.All }).Hidden();
 
         // It grows upward from the point it is aligned to, away from the board.
-        var message = root.Box("Message", At.Size(1070, 210)).Hidden();
+        var message = root.Box("Message", At.Size(1116, 200)).Hidden();
         message.Pivot = Anchor.Bottom;
         var bubble = message.Plate(Surfaces.Bubble, At.Fill()).Rect.PopsIn();
         bubble.Icon(Icons.Car, At.Left(110, 4, 160)).Rect.Floats(4);
