@@ -42,7 +42,7 @@ public static partial class Velmora
             level = level,
             level_id = string.IsNullOrEmpty(originalLevelId) ? VelmoraLevel.Current.original_level : originalLevelId,
             level_time = levelTime,
-            // TODO(ads): ltv = the lifetime ad revenue
+            ltv = LtvManager.GetInstance().LifeTimeRevenue,
         });
     }
 

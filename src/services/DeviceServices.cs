@@ -3,6 +3,8 @@ namespace Pebblemoor.Services;
 /// <summary>What a phone would supply. Each service starts as its local form; a port to another platform replaces it.</summary>
 public static class DeviceServices
 {
+    public static IAdService Ads { get; set; } = new LocalAdService();
+
     public static IAnalyticsService Analytics { get; set; } = new LocalAnalytics();
 
     public static ICrashReporter CrashReports { get; set; } = new LocalCrashReporter();

@@ -9,6 +9,7 @@ public static class GameAssets
         Pack(GamePanels.Registry);
         SortingLayers.Register();
         Pack(Themes.Catalog);
+        Resources.Register(Services.ISampleAdView.ResourcePath, () => new SampleAds());
         Pack(FeatureCatalog.Create);
         PackedLevels.Register();
         BoardAssets.Register();

@@ -17,6 +17,7 @@ public static class GameServices
         scene.AddService(ServiceNodes.Haptics());
         scene.AddService(MenuAssets.Review());
         scene.AddService(SoundStage.Build());
+        scene.AddService(AdStage.Build());
         scene.AddService(new InGameBoosterController());
         scene.AddService(StoreServices.Shop());
         scene.AddService(StoreServices.Purchases());

@@ -12,6 +12,7 @@ public static class StartUp
 
     public static void AfterFirstScene()
     {
+        VelmoraSdk.BriskoAdsLoad.FirstSceneLoading();
         GameSettings.TryToLoadSettings();
         GameplayHistory.CheckLastPlayedGameplayData();
         InventorySystem.Initialize().Forget();

@@ -17,4 +17,22 @@ public static class StoredJson
             return null;
         }
     }
+
+    /// <summary>For a record that the player would miss: a damaged one is reported, and its text moves to "Unreadable" + key.</summary>
+    public static T? ReadOrSetAside<T>(string key)
+        where T : class
+    {
+        var text = VNPlayerPrefs.GetString(key);
+        try
+        {
+            return JsonConvert.DeserializeObject<T>(text, new JsonSerializerSettings { NullValueHandling = NullValueHandling.Ignore });
+        }
+        catch (Exception exception) when (exception is JsonException or OverflowException)
+        {
+            Log.Error($"The stored \"{key}\" is unreadable and was set aside:", exception.Message);
+            VNPlayerPrefs.SetString($"Unreadable{key}", text);
+            VNPlayerPrefs.DeleteKey(key);
+            return null;
+        }
+    }
 }

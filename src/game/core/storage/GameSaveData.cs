@@ -9,8 +9,6 @@ namespace _GameCore.Scripts;
 /// </summary>
 public sealed class GameSaveData : IVelmoraStorage
 {
-    private const string ADS_REMOVED_KEY = "AdsRemoved";
-
     public int LevelIndex
     {
         get => VNPlayerPrefs.GetInt("LevelIndex");
@@ -60,13 +58,13 @@ public sealed class GameSaveData : IVelmoraStorage
     /// <summary>A restore can remove ads, but never brings them back.</summary>
     public bool NoAdsPurchased
     {
-        get => VNPlayerPrefs.GetBool(ADS_REMOVED_KEY);
+        get => VNPlayerPrefs.GetBool(AdManager.ADS_REMOVED_KEY);
         set
         {
             if (value && !NoAdsPurchased)
             {
-                // TODO(ads): AdManager.instance?.RemoveAds(), before the line below.
-                VNPlayerPrefs.SetBool(ADS_REMOVED_KEY, true);
+                AdManager.instance?.RemoveAds();
+                VNPlayerPrefs.SetBool(AdManager.ADS_REMOVED_KEY, true);
             }
         }
     }

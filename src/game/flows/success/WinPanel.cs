@@ -1,3 +1,5 @@
+using VelmoraSdk;
+
 namespace _GameCore.Scripts;
 
 /// <summary>Celebrates a win. Its coins are already in the save; they reach the counter when the player continues.</summary>
@@ -76,8 +78,7 @@ public sealed class WinPanel : FullScreenPanel, IPositionTargetHolder
     {
         rewardMultiplierButton.Interactable = true;
 
-        // TODO(ads): shown only when AdManager.IsRewardedAdReadyToDisplay(GetExtraCoins, false).
-        rewardMultiplierButton.Node.SetActive(false);
+        rewardMultiplierButton.Node.SetActive(AdManager.instance.IsRewardedAdReadyToDisplay(RewardedAdType.GetExtraCoins, sendResultLog: false));
     }
 
     public void OnContinueClicked()
@@ -89,13 +90,21 @@ public sealed class WinPanel : FullScreenPanel, IPositionTargetHolder
 
     public void OnMultiplyRewardsClicked()
     {
-        // TODO(ads): multiplier = GetRewardedAd(GetExtraCoins).rewardAmount; extra = coins of level reward * (multiplier - 1);
-        // TryToShowRewardedAd(GetExtraCoins, NormalLevel, () => MultiplyReward(extra, multiplier), a "Something went wrong." toast, [extra]);
-        // the toast below only when that returns false. Then make MultiplyReward private.
-        WarningMessageText.Warning.Raise("Failed to show rewarded ad.");
+        var multiplier = AdManager.instance.GetRewardedAd<RewardedAdToGetExtraCoins>(RewardedAdType.GetExtraCoins)?.rewardAmount ?? 1;
+        var extra = InventoryItem.Counted(InventoryItemType.Coin, LevelSystem.instance.GetCollectedLevelCoinsAmount() * (multiplier - 1));
+        var isShown = AdManager.instance.TryToShowRewardedAd(
+            RewardedAdType.GetExtraCoins,
+            BriskoRewardedAd.RewardedAdSource.NormalLevel,
+            onCompleted: () => MultiplyReward(extra, multiplier),
+            onFailed: () => WarningMessageText.Warning.Raise("Something went wrong."),
+            [extra]);
+        if (!isShown)
+        {
+            WarningMessageText.Warning.Raise("Failed to show rewarded ad.");
+        }
     }
 
-    public void MultiplyReward(InventoryItem extra, int multiplier)
+    private void MultiplyReward(InventoryItem extra, int multiplier)
     {
         GameEconomy.CollectItem(extra, CurrencyChangeSource.RewardedAdComplete, silent: true);
         rewardParentTransform.Punch().Forget();
@@ -115,8 +124,7 @@ public sealed class WinPanel : FullScreenPanel, IPositionTargetHolder
     {
         await PlayCoinAnimation();
 
-        // TODO(ads): AdManager.TryToShowInterstitialAd(LevelComplete, Load, Load) in place of the call.
-        Load();
+        AdManager.instance.TryToShowInterstitialAd(BriskoInterstitialAd.InterstitialAdSource.LevelComplete, Load, Load);
 
         static void Load() => SceneLoader.instance.LoadScene(GameManager.instance.SceneBetweenLevels).Forget();
     }
