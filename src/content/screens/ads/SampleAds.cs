@@ -35,7 +35,7 @@ public sealed class SampleAds : ISampleAdView
         var footer = _card.Card(Tone.Navy, At.Bottom(0, 190, 1040, 250));
         footer.Text(close is null ? "Back to the game in a moment" : "Watch to the end for your reward", 50, At.Top(80, -72, 780, 80));
         _timeBar = footer.ProgressBar(close is null ? Tone.Sky : Tone.Gold, At.Top(80, -158, 780, 64));
-        _secondsLeft = footer.Badge("", Tone.Orange, At.Left(116, 8, 150)).Label;
+        _secondsLeft = footer.Badge("", Tone.Orange, At.Left(116, 8, 150)).Text;
     }
 
     public void ShowCountdown(float secondsLeft, float seconds)
