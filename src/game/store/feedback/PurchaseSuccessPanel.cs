@@ -69,7 +69,7 @@ public sealed partial class PurchaseSuccessPanel : FullScreenPanel
             CommandManager.PushCommandInMainFlow(new BaseCommand(CollectGift), interrupt: true, prepend: true);
         }
 
-        if (controller.AdsRemovedFollowingTheLastPurchase && AdManager.instance is { HasShownInterstitial: true })
+        if (controller.AdsRemovedFollowingTheLastPurchase && AdManager.instance is { InterstitialAdsHistory.totalDisplayedAdCount: > 0 })
         {
             controller.PurchaseCanvas.PushForcedAdsRemovedToCommandManager(interrupt: false, prepend: true);
         }
