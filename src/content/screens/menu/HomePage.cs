@@ -12,7 +12,7 @@ public static class HomePage
         var page = menu.Page("Home page");
         var tab = menu.Tabs.Add("Home", Icons.Home);
         var map = Map(page);
-        page.Icon(Car, At.Top(0, -TownRoad.CarY, 176)).Rect.Floats(7);
+        page.Icon(Car, At.Top(0, -TownRoad.CarY, 164)).Rect.Floats(6);
         var sides = page.Box("Side buttons", At.Fill(0, MenuFrame.HeaderHeight + 10, 0, TabBar.Height));
         var left = SideColumn(sides, At.TopLeft(ColumnInset, 0, 0));
         var right = SideColumn(sides, At.TopRight(-ColumnInset, 0, 0));

@@ -5,8 +5,8 @@ public static class TownRoad
 {
     public const int StopCount = 5;
     public const float StopGap = 264;
-    public const float FirstStopY = 1236;
-    public const float CarY = 1448;
+    public const float FirstStopY = 1216;
+    public const float CarY = 1444;
     public const float StreetY = 1668;
     public const float Width = 170;
 
