@@ -17,6 +17,8 @@ public static class AdStage
         {
             Config = AdNumbers.Config(),
             NoAdsPanelRemoteInfo = AdNumbers.ForcedOffer(),
+            NoAdsProduct = new NoAdsProduct { ReferenceProductInfo = ProductCatalog.NoAds },
+            NoAdsBundleProduct = new NoAdsBundleProduct { ReferenceProductInfo = ProductCatalog.NoAdsBundle, Icon = Icons.CoinPiles[2] },
             adLoadingCanvas = veil.Add(new Canvas { SortingOrder = SortingOrder }),
         });
     }

@@ -9,6 +9,14 @@ public sealed partial class AdManager
 
     public required NoAdsPanelRemoteInfo NoAdsPanelRemoteInfo { get; set; }
 
+    public required NoAdsProduct NoAdsProduct { get; init; }
+
+    public required NoAdsBundleProduct NoAdsBundleProduct { get; init; }
+
+    public ProductInfo? NoAdsProductInfo => NoAdsProduct.ProductInfo;
+
+    public ProductInfo? NoAdsBundleProductInfo => NoAdsBundleProduct.ProductInfo;
+
     public bool NoAdsPurchased
     {
         get => VNPlayerPrefs.GetBool(ADS_REMOVED_KEY);
@@ -49,6 +57,10 @@ public sealed partial class AdManager
 
     public void TryToRegisterNoAdsStoreProducts()
     {
-        // TODO(ads): register the two offers once the store's helper is in.
+        if (NoAdsProductCanBeDisplayed)
+        {
+            StoreHelper.instance.RegisterExternalProduct(NoAdsProduct);
+            StoreHelper.instance.RegisterExternalProduct(NoAdsBundleProduct);
+        }
     }
 }

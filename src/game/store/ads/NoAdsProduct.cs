@@ -1,4 +1,0 @@
-namespace _GameCore.Modules.Purchase;
-
-// TODO(ads): declared for the store.
-public sealed class NoAdsProduct;
