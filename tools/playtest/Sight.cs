@@ -30,7 +30,7 @@ public static class Sight
     }
 
     public static List<string> Panels() =>
-        [.. Scenes.FindAll<Panel>().Where(panel => panel.Node.IsActiveInHierarchy).Select(panel => panel.GetType().Name)];
+        [.. Scenes.FindAll<Panel>().Where(panel => panel.IsActiveInHierarchy).Select(panel => panel.GetType().Name)];
 
     private static bool IsShown(InterfaceItem item) =>
         item.ScreenRect is { Width: > 1, Height: > 1 } && item.Opacity * ((item.Component as Graphic)?.Alpha ?? 1) > FaintestOpacity;

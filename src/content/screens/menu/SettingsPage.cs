@@ -21,6 +21,7 @@ public static class SettingsPage
         var help = Group(page, "Help", -1276, 550);
         var support = help.Button("Support", Icons.Mail, "Support", Tone.Green, At.Top(0, -118, 700, 166));
         var privacy = help.Button("Privacy", Icons.Shield, "Privacy", Tone.Gold, At.Top(0, -304, 700, 166));
+        var restore = page.Button("Restore", "Restore Purchases", Tone.Sky, At.Top(0, -1780, 560, 100));
 
         var version = page.BareButton("Version", At.Top(0, -1660, 1040, 130));
         version.Body.Text("Version", 46, At.Center(0, 22, 400, 70), Tone.Navy);
@@ -37,6 +38,7 @@ public static class SettingsPage
             }),
             sectionsController = menu.Sections,
             sectionPanel = page,
+            restorePurchasesButton = restore.Node.Add(new RestorePurchasesButton { button = restore }),
             termsAndPrivacyButton = privacy.Node.Add(new TermsAndPrivacyButton { button = privacy }),
             userIDText = version.Body.Text("", 38, At.Center(0, -38, 1040, 56), Tone.Navy).Hidden(),
         });

@@ -9,21 +9,24 @@ public sealed class OfferCard
     private const float PictureWidth = 350;
     private const float TrayHeight = 270;
 
+    private readonly Image _frame;
     private readonly RectNode _showcase;
 
     public OfferCard(string name, Tone tone)
     {
         Root = At.Size(StoreRows.Width, Height).NewRect(name);
-        var card = Root.Card(tone, At.Fill(0, 16, 0, 0));
+        _frame = Root.Plate(null, At.Fill(0, 16, 0, 0));
+        var card = _frame.Rect;
         var window = card.Plate(Surfaces.Paper, At.Fill(18, 18, 18, 164)).Rect;
         _showcase = window.Box("Showcase", At.Left((PictureWidth / 2) + 10, 0, PictureWidth, TrayHeight));
         _showcase.Sunburst(At.Center(0, 6, 290));
         Picture = _showcase.Icon(null, At.Center(0, 20, 250));
         _showcase.Twinkles(At.Center(0, 10, 310, 240));
         Goods = window.Row(At.Fill(PictureWidth + 10, 0, 16, 0), spacing: 14);
-        Name = card.Heading("", 70, At.BottomLeft(330, 92, 570, 100), tone);
+        Name = card.Heading("", 70, At.BottomLeft(330, 92, 570, 100));
         Name.Alignment = Anchor.Left;
         Buy = card.Button("Buy", "", Tone.Green, At.BottomRight(-216, 90, 380, 128));
+        Paint(tone);
     }
 
     public RectNode Root { get; }
@@ -36,6 +39,12 @@ public sealed class OfferCard
     public Label Name { get; }
 
     public CustomButton Buy { get; }
+
+    public void Paint(Tone tone)
+    {
+        _frame.Sprite = Surfaces.Card(tone);
+        Name.Style = TextStyles.Outlined(tone);
+    }
 
     public CoinZone Coins() =>
         _showcase.Add(new CoinZone { amountText = _showcase.Heading("", 78, At.Bottom(0, 34, PictureWidth - 20, 100), Tone.Gold) });

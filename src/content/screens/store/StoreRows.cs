@@ -20,7 +20,7 @@ public static class StoreRows
     public static BundleContainer Bundle()
     {
         var card = new OfferCard("Bundle", Tone.Orange);
-        return card.Root.Add(new BundleContainer
+        var row = card.Root.Add(new BundleContainer
         {
             nameText = card.Name,
             button = card.Buy,
@@ -33,6 +33,8 @@ public static class StoreRows
                 card.TimedItems((grid, time) => new UncategorizedItemsZone { gridLayoutGroup = grid, infinityTimeText = time }),
             mostPopularTag = PopularTag(card.Root, At.TopLeft(130, -34, 250, 68)),
         });
+        card.Root.Add(new TaggedLook(row, card));
+        return row;
     }
 
     public static HardCurrencyContainer CoinPack()
@@ -83,15 +85,15 @@ public static class StoreRows
         var root = At.Size(OfferCard.ItemSize).NewRect("Bundle item");
         return root.Add(new BundleItem
         {
-            icon = root.Icon(null, At.Fill(4, 2, 10, 10)),
+            icon = root.Icon(null, At.Fill(8, 0, 8, 20)),
             infinityIcon = root.Icon(Icons.Infinity, At.BottomRight(-26, 24, 64)),
-            amountText = root.Text("", 42, At.BottomRight(-34, 22, 96, 56)),
+            amountText = root.Text("", 40, At.Bottom(0, 14, 110, 54)),
         });
     }
 
     private static RectNode PopularTag(RectNode parent, Place place)
     {
-        var tag = parent.Badge("Popular", Tone.Pink, place).Root;
+        var tag = parent.Badge("Popular", Tone.Red, place).Root;
         tag.LocalEulerAngles = new Vector3(0, 0, 7);
         return tag;
     }

@@ -10,6 +10,8 @@ public sealed class Settings : Section
     private bool firstTouch;
     private bool doesUserHaveID;
 
+    public required RestorePurchasesButton restorePurchasesButton { get; init; }
+
     public required TermsAndPrivacyButton termsAndPrivacyButton { get; init; }
 
     public required Label userIDText { get; init; }
@@ -21,8 +23,11 @@ public sealed class Settings : Section
     /// <summary>Percent-encodes a text; a mail link allows no "+" for a space.</summary>
     public static string MyEscapeURL(string url) => Uri.EscapeDataString(url);
 
-    // TODO(store): add `required RestorePurchasesButton restorePurchasesButton` and initialise it first; SettingsPage builds it.
-    public override void Initialize() => termsAndPrivacyButton.Initialize();
+    public override void Initialize()
+    {
+        restorePurchasesButton.Initialize();
+        termsAndPrivacyButton.Initialize();
+    }
 
     public override void OnRectCullingChanged(bool visible)
     {

@@ -6,7 +6,7 @@ namespace _GameCore.Modules.Purchase;
 public sealed class CoinZone : BundleZone
 {
     // Grouped as in "fr-FR", and spelled out because the game may run without culture data.
-    private static readonly NumberFormatInfo Grouped = new() { NumberGroupSeparator = "\u202F" };
+    private static readonly NumberFormatInfo Grouped = new() { NumberGroupSeparator = "\u00A0" };
 
     public required Label amountText;
 

@@ -1,0 +1,194 @@
+using Pebblemoor.Services;
+
+namespace Pebblemoor.Tests;
+
+public sealed class PurchaseTests
+{
+    private const int StartCoins = 500;
+    private const int BundleCoins = 2000;
+
+    private static string FirstBundle => ProductCatalog.Bundles[0].PlatformID;
+
+    private static int Coins => Holdings.Count(InventoryItemType.Coin);
+
+    private static List<Purchase> History => IAPController.PurchaseHistory.purchases;
+
+    [Fact]
+    public void BundleBoughtInALevelReachesTheCounterAsItLandsAndPlayGoesOn()
+    {
+        using var game = Play.Level(Play.OneTapLevel);
+        game.OpenStore();
+
+        game.BuyFirstProduct();
+        game.WaitForText("Tap to claim");
+        Assert.Equal((StartCoins + BundleCoins, BundleCoins), (Coins, Holdings.Unshown(InventoryItemType.Coin)));
+        game.ClaimPurchase();
+
+        Assert.Contains("2500", Sight.Texts());
+        Assert.False(InventorySystem.IsAnySilentItemExist);
+        var record = Assert.Single(History);
+        Assert.Equal(("bundle_small", Play.PlainLevel - 1), (record.universalID, record.lastSubmittedLevel));
+        Assert.Equal(4.99 / 1.99, record.priceCoefficient, 3);
+        game.Click("Close");
+        game.WaitUntilPlaying();
+    }
+
+    [Fact]
+    public void PurchaseInTheMenuLeadsHomeAndIsReported()
+    {
+        using var backend = new EventBackend();
+        using var game = Play.Boot(TempFolder.Create(new { LevelIndex = 20 }, settings: backend.Settings));
+        game.OpenStore();
+
+        game.BuyFirstProduct();
+        game.ClaimPurchase();
+
+        Assert.Contains("2500", Sight.Texts());
+        Assert.Contains(Sight.Buttons(), button => button.Name == "PLAY");
+        Assert.False(CommandManager.IsThereAnyCommandInFlow());
+        Assert.Contains("\"source\":3", backend.WaitForData(game, "StoreClosed"));
+        game.WaitForNetwork(() => backend.Events.Count(sent => (string?)sent["eventName"] == "Purchase") == 2);
+        Assert.Contains(FirstBundle, backend.WaitForData(game, "Purchase"));
+    }
+
+    [Theory]
+    [InlineData("Cancel", null)]
+    [InlineData("Confirm", PurchaseFailureReason.PaymentDeclined)]
+    public void FailedPurchaseSaysSoAndChangesNothing(string answer, PurchaseFailureReason? refusal)
+    {
+        using var game = Play.Boot(Holdings.Save());
+        Play.LocalStore.Refusal = refusal;
+        game.OpenStore();
+
+        game.Click("Buy");
+        game.AnswerSheet(answer);
+        game.WaitForPanel<PurchaseFailPanel>();
+        game.Click("OK");
+
+        Assert.Equal((StartCoins, false, PurchaseSource.None), (Coins, IAPController.IsPayer, IAPController.instance.purchaseSource));
+        Play.LocalStore.Refusal = null;
+        game.BuyFirstProduct();
+        game.ClaimPurchase();
+        Assert.Equal(StartCoins + BundleCoins, Coins);
+        Assert.Empty(Sight.Panels());
+    }
+
+    [Fact]
+    public void BuyingWithoutANetworkOnlyWarns()
+    {
+        using var game = Play.Boot(Holdings.Save());
+        game.OpenStore();
+        DeviceServices.Reachability = NetworkReachability.NotReachable;
+
+        game.Click("Buy");
+
+        game.WaitForText("Please check your internet connection.");
+        Assert.Equal(PurchaseSource.None, IAPController.instance.purchaseSource);
+    }
+
+    [Fact]
+    public void RefusedPurchaseFailsUnderTheRequestedId()
+    {
+        using var game = Play.Boot(Holdings.Save());
+        List<(string, bool)> outcomes = [];
+        CommonSignal.OnProcessPurchaseCompleted += (id, success) => outcomes.Add((id, success));
+
+        IAPController.instance.PurchaseProduct("no.such.product", PurchaseSource.Store);
+        game.Wait(1.1);
+
+        Assert.Equal([("no.such.product", false)], outcomes);
+        Assert.Equal((PurchaseSource.None, true), (IAPController.instance.purchaseSource, Pointer.Enabled));
+    }
+
+    [Fact]
+    public void PurchaseCutOffBeforeItsGrantIsGrantedOnceAtTheNextStart()
+    {
+        var folder = Holdings.Save();
+        FreshProcess.Run(folder, static folder =>
+        {
+            var game = Play.Boot(folder);
+            game.OpenStore();
+            Play.LocalStore.LatencySeconds = 60;
+            game.BuyFirstProduct();
+            Holdings.Kill();
+            Assert.Equal(StartCoins, Coins);
+        });
+        var pendingFile = Path.Combine(folder, "pending-purchases.json");
+        var unacknowledged = File.ReadAllText(pendingFile);
+        FreshProcess.Run(folder, static folder =>
+        {
+            Play.Boot(folder);
+            Assert.Contains("2500", Sight.Texts());
+        });
+        Assert.Equal("[]", File.ReadAllText(pendingFile));
+
+        // As if that run had died between its save and its word to the store.
+        File.WriteAllText(pendingFile, unacknowledged);
+        using var game = Play.Boot(folder);
+
+        Assert.Equal((StartCoins + BundleCoins, 1, "[]"), (Coins, History.Count, File.ReadAllText(pendingFile)));
+    }
+
+    [Fact]
+    public void DeliveryOfAnotherProductLeavesTheBuyerWaitingForItsOwn()
+    {
+        using var game = Play.Boot(Holdings.Save());
+        game.OpenStore();
+        game.Click("Buy");
+
+        Assert.True(IAPController.instance.ProcessPurchase(new PurchaseEvent(new StoreProduct("withdrawn", null), "old")));
+        game.AnswerSheet("Confirm");
+        game.ClaimPurchase();
+
+        Assert.Equal((StartCoins + BundleCoins, 1), (Coins, History.Count));
+        Assert.False(InventorySystem.IsAnySilentItemExist);
+    }
+
+    [Fact]
+    public void RecycledRowStillShowsWhatWasBoughtFromIt()
+    {
+        using var game = Play.Boot(Holdings.Save());
+        game.OpenStore();
+        var row = Scenes.FindAll<BundleContainer>().First(row => row.PlatformID == FirstBundle && !row.IsInThePool);
+        game.Click("Buy");
+
+        row.Initialize(0, StoreHelper.instance.InternalBundleProducts[^1]);
+        game.AnswerSheet("Confirm");
+        game.WaitForText("Tap to claim");
+
+        Assert.Contains("2000", Sight.Texts());
+    }
+
+    [Fact]
+    public void RestoreOnlyRemovesAds()
+    {
+        using var game = Play.Boot(Holdings.Save());
+
+        IAPController.instance.ProcessPurchase(new(new StoreProduct(ProductCatalog.NoAdsBundle.PlatformID, null), "t", IsRestored: true));
+
+        Assert.Equal((true, StartCoins, false), (AdManager.instance.NoAdsPurchased, Coins, IAPController.IsPayer));
+    }
+
+    [Fact]
+    public void HistoryRestoredFromTheSaveCopyOutlivesTheNextStart()
+    {
+        var folder = Holdings.Save();
+        FreshProcess.Run(folder, static folder =>
+        {
+            using var game = Play.Boot(folder);
+            game.OpenStore();
+            game.BuyFirstProduct();
+            game.ClaimPurchase();
+        });
+        File.Delete(Path.Combine(folder, "preferences.json"));
+        FreshProcess.Run(folder, static folder =>
+        {
+            Play.Boot(folder);
+            Holdings.Kill();
+        });
+
+        using var game = Play.Boot(folder);
+
+        Assert.True(Assert.Single(History).ContainsItem(InventoryItemType.Shuffle));
+    }
+}
