@@ -117,8 +117,7 @@ public sealed class PurchaseTests
         var unacknowledged = File.ReadAllText(pendingFile);
         FreshProcess.Run(folder, static folder =>
         {
-            Play.Boot(folder);
-            Assert.Contains("2500", Sight.Texts());
+            Play.Boot(folder).WaitForText("2500");
         });
         Assert.Equal("[]", File.ReadAllText(pendingFile));
 
@@ -155,6 +154,7 @@ public sealed class PurchaseTests
         row.Initialize(0, StoreHelper.instance.InternalBundleProducts[^1]);
         game.AnswerSheet("Confirm");
         game.WaitForText("Tap to claim");
+        game.Wait(1);
 
         Assert.Contains("2000", Sight.Texts());
     }

@@ -24,9 +24,10 @@ public static class TestPurchaseSheet
         sheet.TweenLocalY(Height + 36, SlideSeconds).Relative();
 
         // The game holds its input during a purchase, but the sheet is not the game.
+        var wasInputOpen = GameUIEventSystem.IsActive;
         CommonSignal.SetInputState.Raise(true);
         var isConfirmed = await answer.Task;
-        CommonSignal.SetInputState.Raise(false);
+        CommonSignal.SetInputState.Raise(wasInputOpen);
         root.DestroyLater();
         return isConfirmed;
     }

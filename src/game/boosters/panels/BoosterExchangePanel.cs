@@ -108,8 +108,11 @@ public sealed partial class BoosterExchangePanel : ThemedPanel, IPositionTargetH
     /// <summary>Gives way to the store, and comes back after it.</summary>
     public void ShowStore()
     {
-        // TODO(store): StoreHelper.PushCommandInMainFlow(interrupt: true, prepend: true, MenuController is null ? BoosterExchangePanelGamePlay : ...Menu, Expanded), then
-        // CommandManager.PushCommandInMainFlow(new PanelCommand(this), interrupt: false, prepend: true);
+        var source = GameManager.instance.MenuController is null
+            ? StoreVisitSource.BoosterExchangePanelGamePlay
+            : StoreVisitSource.BoosterExchangePanelMenu;
+        StoreHelper.instance.PushCommandInMainFlow(interrupt: true, prepend: true, source);
+        CommandManager.PushCommandInMainFlow(new PanelCommand(this), interrupt: false, prepend: true);
     }
 
     protected override void OnEnable() => this.RegisterPositionTargets();
