@@ -1,0 +1,4 @@
+namespace VelmoraSocial;
+
+/// <summary>An inbox operation failed.</summary>
+public sealed class InboxOperationException(string message, Exception? innerException = null) : Exception(message, innerException);

@@ -1,0 +1,4 @@
+namespace VelmoraSocial;
+
+/// <summary>Admits someone who asked to join.</summary>
+public sealed class AcceptJoinRequest : MemberRequest;

@@ -1,0 +1,4 @@
+namespace VelmoraSocial;
+
+/// <summary>Founds a team.</summary>
+public sealed class CreateTeamRequest : TeamSettingsRequest;

@@ -1,0 +1,4 @@
+namespace VelmoraSocial;
+
+/// <summary>Removes a member.</summary>
+public sealed class KickMemberRequest : MemberRequest;

@@ -1,0 +1,4 @@
+namespace VelmoraSocial;
+
+/// <summary>Changes the player's team.</summary>
+public sealed class UpdateTeamRequest : TeamSettingsRequest;
