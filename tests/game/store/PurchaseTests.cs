@@ -159,6 +159,31 @@ public sealed class PurchaseTests
         Assert.Contains("2000", Sight.Texts());
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void NoAdsBoughtInTheMenuIsConfirmedAndLeavesTheStore(int row, bool holdsItems)
+    {
+        const string seenOneAd = """{"interstitialAdsHistory":{"totalDisplayedAdCount":1}}""";
+        using var game = Play.Boot(TempFolder.Create(new { LevelIndex = 22, AdsHistory = seenOneAd }));
+        game.OpenStore();
+        var buy = Sight.Buttons().Where(button => button.Name == "Buy").OrderBy(button => button.Y).ElementAt(row);
+
+        game.Click(buy.X, buy.Y);
+        game.AnswerSheet("Confirm");
+        if (holdsItems)
+        {
+            game.ClaimPurchase();
+        }
+
+        game.Click("Great");
+        game.Wait(0.5);
+        game.OpenStore();
+
+        Assert.True(AdManager.instance.NoAdsPurchased);
+        Assert.DoesNotContain(Sight.Texts(), text => text.Contains("No Ads", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void RestoreOnlyRemovesAds()
     {

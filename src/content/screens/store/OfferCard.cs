@@ -8,6 +8,7 @@ public sealed class OfferCard
     private const float Height = 490;
     private const float PictureWidth = 350;
     private const float TrayHeight = 270;
+    private const float TrayGap = 14;
 
     private readonly Image _frame;
     private readonly RectNode _showcase;
@@ -22,7 +23,7 @@ public sealed class OfferCard
         _showcase.Sunburst(At.Center(0, 6, 290));
         Picture = _showcase.Icon(null, At.Center(0, 20, 250));
         _showcase.Twinkles(At.Center(0, 10, 310, 240));
-        Goods = window.Row(At.Fill(PictureWidth + 10, 0, 16, 0), spacing: 14);
+        Goods = window.Row(At.Fill(PictureWidth + 10, 0, 16, 0), TrayGap);
         Name = card.Heading("", 70, At.BottomLeft(330, 92, 570, 100));
         Name.Alignment = Anchor.Left;
         Buy = card.Button("Buy", "", Tone.Green, At.BottomRight(-216, 90, 380, 128));
@@ -44,6 +45,13 @@ public sealed class OfferCard
     {
         _frame.Sprite = Surfaces.Card(tone);
         Name.Style = TextStyles.Outlined(tone);
+    }
+
+    /// <summary>Shrinks the trays when there are more of them than the window has room for.</summary>
+    public void FitGoods()
+    {
+        var needed = Goods.Children.OfType<RectNode>().Where(tray => tray.IsActiveSelf).Sum(tray => tray.Size.X + TrayGap);
+        Goods.LocalScale = new Vector3(Goods.Size.X / Math.Max(needed, Goods.Size.X));
     }
 
     public CoinZone Coins() =>

@@ -15,6 +15,8 @@ public static class StoreRows
         new(ObjectType.InternalHardCurrencyStoreContainer, CoinPack),
         new(ObjectType.InternalHardCurrencyStoreWrapperContainer, CoinGrid),
         new(ObjectType.StoreExpandButton, ExpandButton),
+        new(ObjectType.NoAdsStoreContainer, NoAds),
+        new(ObjectType.NoAdsBundleStoreContainer, NoAdsBundle),
     ];
 
     public static BundleContainer Bundle()
@@ -33,8 +35,51 @@ public static class StoreRows
                 card.TimedItems((grid, time) => new UncategorizedItemsZone { gridLayoutGroup = grid, infinityTimeText = time }),
             mostPopularTag = PopularTag(card.Root, At.TopLeft(130, -34, 250, 68)),
         });
-        card.Root.Add(new TaggedLook(row, card));
+        row.noAdsBadge = card.Root.NoAdsBadge(row, At.TopRight(-170, -30, 300, 72));
+        card.Root.Add(new BundleLook(row, card));
         return row;
+    }
+
+    public static NoAdsContainer NoAds()
+    {
+        var root = At.Size(Width, 290).NewRect("No ads");
+        var card = root.Card(Tone.Red, At.Fill(0, 16, 0, 0));
+        var window = card.Plate(Surfaces.Paper, At.Left(148, 7, 260, 222)).Rect;
+        window.Glow(At.Fill());
+        window.Icon(Icons.NoAds, At.Size(190));
+        var name = card.Heading("No Ads", 76, At.Left(478, 58, 340, 104), Tone.Red);
+        name.Alignment = Anchor.Left;
+        card.Paragraph("No more ads between levels", 38, At.Left(478, -42, 340, 104), Color.White, Anchor.Left);
+        var buy = card.Button("Buy", "", Tone.Green, At.Right(-216, 6, 380, 128));
+        return root.Add(new NoAdsContainer { nameText = name, button = buy, priceTextMesh = buy.Caption });
+    }
+
+    public static NoAdsBundleContainer NoAdsBundle()
+    {
+        var card = new OfferCard("No ads bundle", Tone.Red);
+        card.Picture.Sprite = Icons.CoinPiles[2];
+        var items = card.CountedItems();
+        var tray = card.Goods.Well(At.Size(190, items.Rect.Size.Y));
+        tray.Icon(Icons.NoAds, At.Center(0, 30, 160));
+        tray.Text("Forever", 42, At.Bottom(0, 50, 170, 64));
+        return card.Root.Add(new NoAdsBundleContainer
+        {
+            nameText = card.Name,
+            button = card.Buy,
+            priceTextMesh = card.Buy.Caption,
+            coinZone = card.Coins(),
+            countBasedItemsZone = items,
+        });
+    }
+
+    /// <summary>The mark on a card whose product also removes ads.</summary>
+    public static NoAdsBadge NoAdsBadge(this RectNode card, Component holder, Place place)
+    {
+        var (badge, caption) = card.Badge("+ No Ads", Tone.Red, place);
+        var height = badge.Size.Y;
+        caption.Rect.OffsetMax -= new Vector2(height * 0.8f, 0);
+        badge.Icon(Icons.NoAds, At.Right(-height * 0.4f, 0, height * 1.4f));
+        return card.Add(new NoAdsBadge { productHolder = holder, badge = badge.Hidden() });
     }
 
     public static HardCurrencyContainer CoinPack()
@@ -44,7 +89,7 @@ public static class StoreRows
         var window = card.Plate(Surfaces.Paper, At.Fill(16, 16, 16, 138)).Rect;
         window.Glow(At.Center(0, 24, 290, 250));
         var buy = card.Button("Buy", "", Tone.Green, At.Bottom(0, 78, 296, 108));
-        return root.Add(new HardCurrencyContainer
+        var cell = root.Add(new HardCurrencyContainer
         {
             iconImage = window.Icon(null, At.Center(0, 26, 224)),
             amountText = window.Heading("", 62, At.Bottom(0, 44, 280, 84), Tone.Gold),
@@ -52,6 +97,8 @@ public static class StoreRows
             priceTextMesh = buy.Caption,
             mostPopularTag = PopularTag(root, At.TopLeft(100, -26, 200, 58)),
         });
+        cell.noAdsBadge = root.NoAdsBadge(cell, At.TopRight(-110, -26, 220, 54));
+        return cell;
     }
 
     public static WrappedHardCurrencyContainer CoinGrid()

@@ -9,7 +9,6 @@ namespace _GameCore.Modules.Purchase;
 public sealed class PurchaseHistory
 {
     private const string StorageKey = "PurchaseHistory";
-    private const string UnreadableKey = "PurchaseHistoryUnreadable";
     private const int AllRecords = -1;
 
     [JsonProperty(NullValueHandling = NullValueHandling.Ignore)]
@@ -18,20 +17,9 @@ public sealed class PurchaseHistory
     /// <summary>An unreadable history is set aside under a key of its own, and a new one begins.</summary>
     public static PurchaseHistory Load()
     {
-        var text = VNPlayerPrefs.GetString(StorageKey);
-        try
-        {
-            var history = JsonConvert.DeserializeObject<PurchaseHistory>(text) ?? new();
-            history.purchases.RemoveAll(purchase => purchase is null);
-            return history;
-        }
-        catch (Exception exception) when (exception is JsonException or OverflowException)
-        {
-            Log.Error($"\"{StorageKey}\" is unreadable and is kept as \"{UnreadableKey}\":", exception.Message);
-            VNPlayerPrefs.SetString(UnreadableKey, text);
-            VNPlayerPrefs.DeleteKey(StorageKey);
-            return new();
-        }
+        var history = StoredJson.ReadOrSetAside<PurchaseHistory>(StorageKey) ?? new();
+        history.purchases.RemoveAll(purchase => purchase is null);
+        return history;
     }
 
     public void Save() =>

@@ -1,7 +1,7 @@
 namespace Pebblemoor.Content;
 
-/// <summary>Paints a pooled card by the tag of the product that it is showing, so that bundles differ at a glance.</summary>
-public sealed class TaggedLook(IProductHolder holder, OfferCard card) : Component
+/// <summary>Dresses a pooled card for the bundle that it is showing: its colour follows the tag, and its goods are made to fit.</summary>
+public sealed class BundleLook(IProductHolder holder, OfferCard card) : Component
 {
     private ProductInfo? _shown;
 
@@ -15,5 +15,6 @@ public sealed class TaggedLook(IProductHolder holder, OfferCard card) : Componen
         _shown = holder.ReferenceProductInfo;
         var tag = holder.ProductInfo?.Tag ?? default;
         card.Paint(tag.HasFlag(ProductTag.BestOffer) ? Tone.Purple : tag.HasFlag(ProductTag.MostPopularOffer) ? Tone.Pink : Tone.Orange);
+        card.FitGoods();
     }
 }
