@@ -1,9 +1,9 @@
 namespace Pebblemoor.Tests;
 
-/// <summary>The proof that the levels can be won: the solver's taps, clicked in the real game, under every seed a player can meet.</summary>
+/// <summary>The proof that every level can be won: the solver's taps, clicked in the real game, under every seed.</summary>
 public sealed class LevelReplayTests
 {
-    /// <summary>Each batch is a process of its own and takes levels from all over the journey, so that they take about equally long.</summary>
+    /// <summary>Each batch is a process of its own, with levels from all over the journey so that none takes much longer.</summary>
     private const int BatchCount = 15;
 
     public static TheoryData<int> Batches => [.. Enumerable.Range(1, BatchCount)];

@@ -51,9 +51,12 @@ public sealed class PackedLevelsTests
             (6, level => level.holderDataList[0].x += 50, "each mouth meets its own stretch of road"),
             (6, level => level.capacityTextPosition.Y += 50, "the bars hide nothing"),
             (6, level => level.holderDataList[0].states = [new LockedHolder { Durability = 1 }], "no feature comes before its own level"),
-            (12, level => level.holderDataList[0].gameUnits.ForEach(car => car.States = [new HiddenUnit()]), "no hidden line starts at the front"),
-            (14, level => level.holderDataList.RemoveAll(holder => holder is ExtraHolderData), "from level 14 on there is a closed extra holder"),
-            (22, level => level.holderDataList[0].states = [new LockedHolder { Durability = 20 }], "every count is at least 1 and reachable"),
+            (12, level =>
+                level.holderDataList[0].gameUnits.ForEach(car => car.States = [new HiddenUnit()]), "no hidden line starts at the front"),
+            (14, level =>
+                level.holderDataList.RemoveAll(holder => holder is ExtraHolderData), "from level 14 on there is a closed extra holder"),
+            (22, level =>
+                level.holderDataList[0].states = [new LockedHolder { Durability = 20 }], "every count is at least 1 and reachable"),
             (71, level => level.holderDataList.ForEach(holder => holder.states = null), "there are as many keys as the padlocks need"),
             (22, LockEverything, "it must be won with no booster and no timing (seed 0)"),
         ];
@@ -69,5 +72,6 @@ public sealed class PackedLevelsTests
     private static void LockEverything(LevelData level) =>
         level.holderDataList.ForEach(holder => holder.states = [new LockedHolder { Durability = 1 }]);
 
-    private static LevelData Packed(int id) => ProjectExtensions.ParseLevelData(Resources.Load<string>($"Levels/Level-{id}") ?? "", fromGZip: true);
+    private static LevelData Packed(int id) =>
+        ProjectExtensions.ParseLevelData(Resources.Load<string>($"Levels/Level-{id}") ?? "", fromGZip: true);
 }

@@ -21,7 +21,8 @@ internal static class Program
         {
             return args switch
             {
-                _ when !Directory.Exists(LevelFiles.Folder) => Fail($"There is no {LevelFiles.Folder} here; run this from the repository's root."),
+                _ when !Directory.Exists(LevelFiles.Folder) =>
+                    Fail($"There is no {LevelFiles.Folder} here; run this from the repository's root."),
                 ["make", .. var ids] => ForEach(ids, Make),
                 ["check", .. var ids] => ForEach(ids, Check),
                 ["solve", .. var ids] => ForEach(ids, Solve),
@@ -54,7 +55,8 @@ internal static class Program
     private static int DrawChart()
     {
         var levels = PackedLevels.Unique.Select(id => (Id: id, Data: LevelFiles.Read(id)));
-        File.WriteAllText(DifficultyChart.FilePath, DifficultyChart.Draw([.. levels.Select(level => (level.Id, level.Data.rank, Difficulty.WinShare(level.Data)))]));
+        var measured = levels.Select(level => (level.Id, level.Data.rank, Difficulty.WinShare(level.Data)));
+        File.WriteAllText(DifficultyChart.FilePath, DifficultyChart.Draw([.. measured]));
         return 0;
     }
 

@@ -30,7 +30,7 @@ public sealed class Autopilot(Driver driver)
             }
 
             solution = WaitForOneOf(solution.Outcomes)
-                ?? throw new InvalidOperationException($"{where}: the board did not end up as foreseen. {Describe(solution.Outcomes[0].Board)}");
+                ?? throw new InvalidOperationException($"{where}: unforeseen result. {Describe(solution.Outcomes[0].Board)}");
         }
     }
 

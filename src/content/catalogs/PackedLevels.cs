@@ -22,7 +22,8 @@ public static class PackedLevels
         [LevelFeature.Tunnel] = 91,
     };
 
-    public static RemoteLevelDetails Details => new() { activationLevel = 20, uniqueLevelSeeds = [0, 1, 2, 3], loopLevelSeeds = [0, 1, 2, 3] };
+    public static RemoteLevelDetails Details =>
+        new() { activationLevel = 20, uniqueLevelSeeds = [0, 1, 2, 3], loopLevelSeeds = [0, 1, 2, 3] };
 
     /// <summary>The packed remote value "RemoteLevelDetails".</summary>
     public static string RemoteDetails => JsonConvert.SerializeObject(Details);
@@ -39,7 +40,8 @@ public static class PackedLevels
     public static void Register()
     {
         Resources.RegisterEmbeddedTexts(typeof(PackedLevels).Assembly);
-        Resources.Register(LevelsCollection.ResourcePath, () => new LevelsCollection { localUniqueLevels = ListOf(Unique), localLoopLevels = ListOf(Loop) });
+        Resources.Register(LevelsCollection.ResourcePath, () =>
+            new LevelsCollection { localUniqueLevels = ListOf(Unique), localLoopLevels = ListOf(Loop) });
         Resources.Register(SO_LevelDataInfoCatalog.ResourcePath, () => new SO_LevelDataInfoCatalog());
     }
 

@@ -21,9 +21,11 @@ public sealed class GameplayHistoryTests
         var record = Assert.Single(JArray.Parse(VNPlayerPrefs.GetString("GameplayHistory")));
         var attempt = Assert.Single(record["attempts"] ?? new JArray());
         Assert.Equal(["visibleLevel", "originalLevelIndex", "attempts"], record.Children<JProperty>().Select(member => member.Name));
-        Assert.Equal([3, 0, 3, -1], new[] { "state", "failReason", "inGameInventoryGains.Coin", "inGameInventoryUsages.Shuffle" }.Select(Number));
+        Assert.Equal(
+            [3, 0, 3, -1], new[] { "state", "failReason", "inGameInventoryGains.Coin", "inGameInventoryUsages.Shuffle" }.Select(Number));
         Assert.InRange(Number("duration"), 12, 14);
-        Assert.Equal((1, 1), (GameplayHistory.GetFailStreakCount(), GameplayHistory.GetTotalInventoryItemUsage(InventoryItemType.Shuffle, 5)));
+        Assert.Equal(
+            (1, 1), (GameplayHistory.GetFailStreakCount(), GameplayHistory.GetTotalInventoryItemUsage(InventoryItemType.Shuffle, 5)));
 
         int Number(string path) => attempt.SelectToken(path)?.Value<int>() ?? int.MinValue;
     }
@@ -38,7 +40,8 @@ public sealed class GameplayHistoryTests
         using var game = Play.Boot(TempFolder.Create(new { GameplayHistory = history }));
 
         GameplayHistory.Load();
-        Assert.True(GameplayHistory.GameplayData is [{ LastAttempt: { state: GameplayState.Failed, failReason: GameFailReason.Quit, duration: 42.5f } }]);
+        var attempt = Assert.Single(GameplayHistory.GameplayData).LastAttempt;
+        Assert.True(attempt is { state: GameplayState.Failed, failReason: GameFailReason.Quit, duration: 42.5f });
         Assert.Equal(costsALife, GameplayHistory.IsLastPlayedGameIncomplete);
     }
 

@@ -29,9 +29,11 @@ public sealed class LevelFormatTests
         foreach (var read in new[] { level, Parse(level.ToJson()) })
         {
             var holder = read.holderDataList[0];
-            Assert.Equal([typeof(HolderData), typeof(TunnelData), typeof(ExtraHolderData)], read.holderDataList.Select(data => data.GetType()));
+            Assert.Equal(
+                [typeof(HolderData), typeof(TunnelData), typeof(ExtraHolderData)], read.holderDataList.Select(data => data.GetType()));
             Assert.True(holder.states is [LockedHolder { Durability: 3 }, PadlockHolder { ColorType: ColorType.Red, Durability: 2 }]);
-            Assert.True(holder.gameUnits[0] is CarData { colorType: ColorType.Blue, ID: CarID, States: [FrozenUnit { Durability: 4 }, HiddenUnit] });
+            Assert.True(holder.gameUnits[0] is CarData { colorType: ColorType.Blue, ID: CarID });
+            Assert.True(holder.gameUnits[0].States is [FrozenUnit { Durability: 4 }, HiddenUnit]);
             Assert.True(holder.gameUnits[1] is CarData { ID: null, States: null });
             Assert.Equal(new Vector2(1.5f, 2), read.capacityTextPosition);
         }
@@ -53,7 +55,8 @@ public sealed class LevelFormatTests
         (int X, int Y, int Index)[] cells = [(0, 0, 1), (5, 5, 0), (1, 0, 3), (2, 0, 3), (7, 1, 0), (10, 0, 2)];
         var level = new LevelData
         {
-            gridData = [.. cells.Select(cell => new GridCellData { x = cell.X, y = cell.Y, pathIndex = cell.Index, state = GridState.Path })],
+            gridData =
+                [.. cells.Select(cell => new GridCellData { x = cell.X, y = cell.Y, pathIndex = cell.Index, state = GridState.Path })],
         };
 
         var path = level.GetPathWorldPositionsByIndex(cellSize: 2, worldY: 1, out var warning);

@@ -40,7 +40,8 @@ public sealed class LevelModifierTests
     [Fact]
     public void RemoteOverridesDependOnThePassThroughTheLoop()
     {
-        const string Details = """{"loopLevelSeeds":[9],"allLevelDetails":[{"level":1,"capacities":[null,0,30],"seedLists":[[5],[],[7]]}]}""";
+        const string Details =
+            """{"loopLevelSeeds":[9],"allLevelDetails":[{"level":1,"capacities":[null,0,30],"seedLists":[[5],[],[7]]}]}""";
         using var game = Play.Boot(TempFolder.Create(remote: new { RemoteLevelDetails = Details }));
         var levels = LevelSystem.instance;
         var level = levels.GetCurrentLevelData();

@@ -9,7 +9,8 @@ public sealed class LevelSourcesTests
 
     private static LevelFetchingSystem Sources => LevelSystem.instance.LevelFetchingSystem;
 
-    private static string[] BadTexts => [Packed(Outside())[..120], "not base64!", GZipConverter.Compress("{\"rank\":"), GZipConverter.Compress("{}")];
+    private static string[] BadTexts =>
+        [Packed(Outside())[..120], "not base64!", GZipConverter.Compress("{\"rank\":"), GZipConverter.Compress("{}")];
 
     [Fact]
     public void ACachedCopyPlaysUnlessThePackedLevelIsNewer()
@@ -91,6 +92,7 @@ public sealed class LevelSourcesTests
     private static object Addresses(LoopbackServer server, params int[] ids) => new
     {
         RemoteLevelInfos_1 = "damaged",
-        RemoteLevelInfos_2 = GZipConverter.Compress(JsonConvert.SerializeObject(ids.Select(id => new RemoteLevelInfo(id, $"{server.Url}/{id}")))),
+        RemoteLevelInfos_2 =
+            GZipConverter.Compress(JsonConvert.SerializeObject(ids.Select(id => new RemoteLevelInfo(id, $"{server.Url}/{id}")))),
     };
 }

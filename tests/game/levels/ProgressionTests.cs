@@ -27,7 +27,8 @@ public sealed class ProgressionTests
     [Fact]
     public void AfterTheLastUniqueLevelTheLoopListCycles()
     {
-        using var game = Play.Boot(TempFolder.Create(remote: new { UniqueLevels = List(Newer, "1 2"), LoopLevels = List(Newer, "7 12 x 8") }));
+        using var game =
+            Play.Boot(TempFolder.Create(remote: new { UniqueLevels = List(Newer, "1 2"), LoopLevels = List(Newer, "7 12 x 8") }));
         Assert.Equal(["1", "2", "7", "8", "7"], Enumerable.Range(0, 5).Select(Levels.GetNextLevelID));
 
         var played = Enumerable.Range(0, 4).Select(_ =>
@@ -77,7 +78,8 @@ public sealed class ProgressionTests
         ];
 
         Assert.All(changes, change => Assert.Equal(
-            change.Next, LevelsCollection.ResolveNextLevelID(List(0, change.Old), List(1, change.New), change.Current, change.Played.Split(' '))));
+            change.Next, LevelsCollection.ResolveNextLevelID(
+                List(0, change.Old), List(1, change.New), change.Current, change.Played.Split(' '))));
     }
 
     [Fact]
@@ -117,7 +119,8 @@ public sealed class ProgressionTests
         Assert.Equal(0, Levels.GetCollectedLevelCoinsAmount());
     }
 
-    private static LevelCollection List(long date, string ids) => new() { updatedAtUnixMilliseconds = date, levelIds = [.. ids.Split(' ')] };
+    private static LevelCollection List(long date, string ids) =>
+        new() { updatedAtUnixMilliseconds = date, levelIds = [.. ids.Split(' ')] };
 
     private static string Json(object value) => Newtonsoft.Json.JsonConvert.SerializeObject(value);
 }

@@ -15,14 +15,15 @@ internal static class CarRules
         List<BaseState> states = [.. holders.SelectMany(holder => holder.states ?? []), .. cars.SelectMany(car => car.States ?? [])];
         var dedicated = states.OfType<CustomColoredHolder>().Select(state => state.ColorType).ToList();
         var keys = states.OfType<KeyHolderUnit>().Select(key => key.ColorType);
-        var keysNeeded = states.OfType<PadlockHolder>().SelectMany(padlock => Enumerable.Repeat(padlock.ColorType, Math.Max(padlock.Durability, 0)));
+        var keysNeeded =
+            states.OfType<PadlockHolder>().SelectMany(padlock => Enumerable.Repeat(padlock.ColorType, Math.Max(padlock.Durability, 0)));
 
         return Rule.Broken(
             new("each colour has exactly 8 cars", cars.CountBy(car => car.colorType).All(color => color.Value == CarsPerColor)),
             new("cars stand in pairs of one colour", pairs.All(pair => pair is [var a, var b] && a.colorType == b.colorType)),
             new("a standard holder has at most 8 cars", standard.All(holder => holder.gameUnits.Count <= CarsPerColor)),
             new("there are no more colours than standard holders", colors.Count <= standard.Count),
-            new("colours that look alike stay apart", !CarColors.LookAlikes.Any(pair => colors.Contains(pair.A) && colors.Contains(pair.B))),
+            new("colours that look alike stay apart", CarColors.CanBeToldApart(colors)),
             new("at most one holder is dedicated to a colour", dedicated.Distinct().Count() == dedicated.Count),
             new("no holder is complete at the start", !standard.Select(Line.AllOf).Any(IsComplete)),
             new("both cars of a line are hidden or frozen, or neither", pairs.All(pair => Covers(pair[0]).SequenceEqual(Covers(pair[^1])))),

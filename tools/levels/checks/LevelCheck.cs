@@ -9,7 +9,9 @@ public static class LevelCheck
 
     /// <summary>Those rules, and, when they hold, the ones that take playing the level under each seed it can meet.</summary>
     public static IEnumerable<string> All(int id, LevelData level) =>
-        Rules(id, level).ToList() is { Count: > 0 } broken ? broken : Named(id, PackedLevels.SeedsOf(id).SelectMany(seed => Played(id, level, seed)));
+        Rules(id, level).ToList() is { Count: > 0 } broken
+            ? broken
+            : Named(id, PackedLevels.SeedsOf(id).SelectMany(seed => Played(id, level, seed)));
 
     private static IEnumerable<string> Played(int id, LevelData level, int seed)
     {

@@ -7,18 +7,22 @@ public static class CarColors
 
     private static readonly ColorType[] InOrderOfArrival =
     [
-        ColorType.Red, ColorType.Blue, ColorType.Yellow, ColorType.Green, ColorType.Purple, ColorType.Orange, ColorType.Pink, ColorType.Cyan,
-        ColorType.White, ColorType.Brown, ColorType.DarkBlue, ColorType.DarkGreen, ColorType.Lilac, ColorType.Cherry, ColorType.Bubblegum,
-        ColorType.Cream,
+        ColorType.Red, ColorType.Blue, ColorType.Yellow, ColorType.Green,
+        ColorType.Purple, ColorType.Orange, ColorType.Pink, ColorType.Cyan,
+        ColorType.White, ColorType.Brown, ColorType.DarkBlue, ColorType.DarkGreen,
+        ColorType.Lilac, ColorType.Cherry, ColorType.Bubblegum, ColorType.Cream,
     ];
 
-    public static IReadOnlyList<(ColorType A, ColorType B)> LookAlikes { get; } =
+    private static readonly (ColorType A, ColorType B)[] LookAlikes =
     [
         (ColorType.Yellow, ColorType.Cream),
         (ColorType.Lilac, ColorType.Bubblegum),
         (ColorType.Cream, ColorType.White),
         (ColorType.Bubblegum, ColorType.Cream),
     ];
+
+    public static bool CanBeToldApart(IReadOnlyCollection<ColorType> colors) =>
+        !LookAlikes.Any(pair => colors.Contains(pair.A) && colors.Contains(pair.B));
 
     public static ColorType[] Pick(LevelPlan plan, Random random)
     {
@@ -28,7 +32,7 @@ public static class CarColors
         {
             random.Shuffle(known);
             var colors = known[..Math.Min(plan.Colors, known.Length)];
-            if (colors.Length == plan.Colors && !LookAlikes.Any(pair => colors.Contains(pair.A) && colors.Contains(pair.B)))
+            if (colors.Length == plan.Colors && CanBeToldApart(colors))
             {
                 return colors;
             }

@@ -10,7 +10,8 @@ public sealed class Dealer(LevelPlan plan, Layout layout, ColorType[] colors, Ra
     public List<DealtHolder> Deal()
     {
         var holders = DealCars();
-        var plain = new Queue<DealtHolder>(Shuffled(holders.Where(holder => !holder.IsTunnel)).OrderByDescending(holder => holder.Lines.Length));
+        var plain =
+            new Queue<DealtHolder>(Shuffled(holders.Where(holder => !holder.IsTunnel)).OrderByDescending(holder => holder.Lines.Length));
         var stateColors = new Queue<ColorType>(Shuffled(colors));
 
         Repeat(LevelFeature.Lock, i => plain.Dequeue().State = new LockedHolder(StateType.LockedHolder) { Durability = Countdown(i) });
@@ -20,7 +21,8 @@ public sealed class Dealer(LevelPlan plan, Layout layout, ColorType[] colors, Ra
         Repeat(LevelFeature.Frozen, i => AddIce(plain.Dequeue(), Countdown(i)));
         Repeat(LevelFeature.SingleColor, i => plain.ElementAt(^(i + 1)).State =
             new CustomColoredHolder(StateType.CustomColoredHolder) { ColorType = stateColors.Dequeue() });
-        foreach (var (lines, i) in PlainLines(holders).Where(line => line.Index < line.Lines.Length - 1).Take(plan.Count(LevelFeature.Hidden)))
+        var behindTheFront = PlainLines(holders).Where(line => line.Index < line.Lines.Length - 1);
+        foreach (var (lines, i) in behindTheFront.Take(plan.Count(LevelFeature.Hidden)))
         {
             lines[i] = lines[i] with { IsHidden = true };
         }
@@ -43,7 +45,8 @@ public sealed class Dealer(LevelPlan plan, Layout layout, ColorType[] colors, Ra
 
     private List<DealtHolder> DealCars()
     {
-        var tunnels = Enumerable.Range(0, plan.Count(LevelFeature.Tunnel)).Select(_ => random.Next(ShortestTunnel, LongestTunnel + 1)).ToList();
+        var tunnels =
+            Enumerable.Range(0, plan.Count(LevelFeature.Tunnel)).Select(_ => random.Next(ShortestTunnel, LongestTunnel + 1)).ToList();
         var heights = Enumerable.Repeat(Line.PerHolder, plan.Colors + plan.RoomyHolders).ToArray();
         while (heights.Sum() + tunnels.Sum() > plan.Colors * Line.PerHolder)
         {
@@ -86,7 +89,8 @@ public sealed class Dealer(LevelPlan plan, Layout layout, ColorType[] colors, Ra
     private int Countdown(int ordinal) => Math.Min(ordinal + 1 + random.Next(Math.Max(plan.Colors / 3, 2)), plan.Colors - 2);
 
     private IEnumerable<(Line[] Lines, int Index)> PlainLines(IEnumerable<DealtHolder> holders) =>
-        Shuffled(AllLines(holders.Where(holder => !holder.IsTunnel))).Where(line => line.Lines[line.Index] is { Ice: 0, Key: ColorType.None });
+        Shuffled(AllLines(holders.Where(holder => !holder.IsTunnel)))
+            .Where(line => line.Lines[line.Index] is { Ice: 0, Key: ColorType.None });
 
     private void Repeat(LevelFeature feature, Action<int> add)
     {

@@ -68,7 +68,8 @@ public sealed class LevelMaker(LevelPlan plan)
 
     private int Blemishes(List<DealtHolder> deal)
     {
-        var sortedPairs = deal.Select(holder => holder.Lines.Zip(holder.Lines.Skip(1)).Count(pair => pair.First.Color == pair.Second.Color)).ToList();
+        var sortedPairs =
+            deal.Select(holder => holder.Lines.Zip(holder.Lines.Skip(1)).Count(pair => pair.First.Color == pair.Second.Color)).ToList();
         var allowed = (int)(plan.Colors * Line.PerHolder * SortedShareAllowed);
         var tooSorted = plan.Rank == LevelRank.Bonus ? 0 : Math.Max(sortedPairs.Sum() - allowed, 0) + sortedPairs.Count(pairs => pairs > 1);
         var oneColored = deal.Count(holder => holder.Lines.Length > 1 && holder.Lines.All(line => line.Color == holder.Lines[0].Color));

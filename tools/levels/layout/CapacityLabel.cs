@@ -17,7 +17,8 @@ public static class CapacityLabel
         from row in Enumerable.Range(0, (int)(visible.Size.Y / Step))
         let place = Vector2.Round(visible.Min) + (new Vector2(column, row) * Step)
         where visible.Grown(-1).Contains(Around(place)) && IsFree(place, road, sites)
-        orderby Vector2.Distance(place + Parallax, road.Bounds.Center) - (ClearanceWeight * MathF.Min(road.DistanceTo(Around(place)), AmpleClearance))
+        let clearance = MathF.Min(road.DistanceTo(Around(place)), AmpleClearance)
+        orderby Vector2.Distance(place + Parallax, road.Bounds.Center) - (ClearanceWeight * clearance)
         select (Vector2?)place).FirstOrDefault();
 
     public static Box Around(Vector2 place) => Box.Around(place + Parallax, HalfSize);

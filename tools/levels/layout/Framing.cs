@@ -30,5 +30,6 @@ public readonly record struct Framing(Box Bounds)
         }
     }
 
-    public static Framing Of(Road road, IEnumerable<Site> sites) => new(sites.Aggregate(road.Bounds, (all, site) => all.With(site.Footprint)));
+    public static Framing Of(Road road, IEnumerable<Site> sites) =>
+        new(sites.Aggregate(road.Bounds, (all, site) => all.With(site.Footprint)));
 }

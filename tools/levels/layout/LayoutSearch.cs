@@ -36,12 +36,14 @@ public static class LayoutSearch
             where layout is not null
             select (Layout: layout, Cost: entry.Cost + (StrayLabelCost * Vector2.Distance(layout.Label, entry.Size.Road.Bounds.Center)));
         return finalists.Take(Finalists).OrderBy(finalist => finalist.Cost).Select(finalist => finalist.Layout).FirstOrDefault()
-            ?? throw new LevelException($"Level {plan.Id}: no {shape.Name} of about {plan.Places} places has room for {plan.AllHolders} holders.");
+            ?? throw new LevelException(
+                $"Level {plan.Id}: no {shape.Name} of about {plan.Places} places has room for {plan.AllHolders} holders.");
     }
 
     /// <summary>Capacities are even, so that a tap never splits a pair.</summary>
     private static int CapacityNear(int wish, Road road) =>
-        Enumerable.Range(1, LevelData.MAX_GRID_SIZE).Select(pairs => pairs * 2).Where(road.Suits).DefaultIfEmpty().MinBy(size => Math.Abs(size - wish));
+        Enumerable.Range(1, LevelData.MAX_GRID_SIZE).Select(pairs => pairs * 2).Where(road.Suits).DefaultIfEmpty()
+            .MinBy(size => Math.Abs(size - wish));
 
     private static Layout? Finish(LevelPlan plan, List<Vector2> cells, Road road, int capacity, List<Site> placed)
     {

@@ -13,7 +13,11 @@ public sealed class Road
     private const float JunctionTolerance = 0.4f;
     private const float DrivewayEdgeTolerance = 0.75f;
     private const float VergeWidth = 0.25f;
-    private static readonly Vector2 PortalHalfSize = new(2.75f, 1.5f);
+
+    /// <summary>A portal's arch stands over the last stretch of road, and its dome beyond the end.</summary>
+    private const float PortalOverhang = 0.5f;
+
+    private static readonly Vector2 PortalHalfSize = new(2.75f, 2.25f);
 
     private readonly Spline _spline = new();
     private readonly Vector2[] _samples;
@@ -43,7 +47,8 @@ public sealed class Road
 
     public IReadOnlyList<Box> Portals { get; }
 
-    public static Road Of(LevelData level) => new([.. level.GetPathWorldPositionsByIndex(1, 0, out _).Select(Flatten)], level.IsCloseConveyor);
+    public static Road Of(LevelData level) =>
+        new([.. level.GetPathWorldPositionsByIndex(1, 0, out _).Select(Flatten)], level.IsCloseConveyor);
 
     public bool Suits(int capacity) => Length / capacity is >= ShortestCell and <= LongestCell;
 
@@ -76,7 +81,7 @@ public sealed class Road
         var body = site.Footprint;
         var inset = Vector2.Abs(site.Facing);
         var behindMouth = site.Facing.X + site.Facing.Y > 0 ? body with { Max = body.Max - inset } : body with { Min = body.Min + inset };
-        return DistanceTo(behindMouth) >= HalfWidth + VergeWidth && !Portals.Any(portal => portal.Grown(-VergeWidth).Overlaps(behindMouth));
+        return DistanceTo(behindMouth) >= HalfWidth + VergeWidth && !Portals.Any(body.Overlaps);
     }
 
     private static Vector3 Lift(Vector2 point) => new(point.X, 0, point.Y);
@@ -87,7 +92,7 @@ public sealed class Road
     {
         var outward = Vector2.Normalize(end - before);
         var halfSize = MathF.Abs(outward.Y) > MathF.Abs(outward.X) ? PortalHalfSize : new Vector2(PortalHalfSize.Y, PortalHalfSize.X);
-        return Box.Around(end + (outward * PortalHalfSize.Y), halfSize);
+        return Box.Around(end + (outward * PortalOverhang), halfSize);
     }
 
     private float DistanceTo(Vector2 point) => Vector2.Distance(point, Flatten(_spline.Project(Lift(point)).Position));

@@ -16,9 +16,12 @@ public static class RoadShapes
         new("Boot", Loop, 18..30, 20..40, (w, h) => [(0, 0), (w, 0), (w, 10), (10, 10), (10, h), (0, h)]),
         new("Hammer", Loop, 12..16, 22..40, (arm, h) => Symmetric((5, 0), (5, h - 10), (arm, h - 10), (arm, h))),
         new("Bottle", Loop, 8..12, 26..42, (half, h) => Symmetric((half, 0), (half, 10), (4, 10 + half - 4), (4, h))),
-        new("Bone", Loop, 8..12, 30..42, (half, h) => Symmetric((half, 0), (half, 7), (4, half + 3), (4, h - half - 3), (half, h - 7), (half, h))),
-        new("Step", Loop, 16..28, 10..22, (w, h) => [(0, 0), (10, 0), (10, h - 4), (w, h - 4), (w, 2 * h), (w - 10, 2 * h), (w - 10, h + 4), (0, h + 4)]),
-        new("Cross", Loop, 12..20, 12..24, (arm, h) => Symmetric((5, -h), (5, -5), (arm, -5), (arm, 5), (5, 5), (5, h))) { CornerRadius = 3.5f },
+        new("Bone", Loop, 8..12, 30..42, (half, h) =>
+            Symmetric((half, 0), (half, 7), (4, half + 3), (4, h - half - 3), (half, h - 7), (half, h))),
+        new("Step", Loop, 16..28, 10..22, (w, h) =>
+            [(0, 0), (10, 0), (10, h - 4), (w, h - 4), (w, 2 * h), (w - 10, 2 * h), (w - 10, h + 4), (0, h + 4)]),
+        new("Cross", Loop, 12..20, 12..24, (arm, h) =>
+            Symmetric((5, -h), (5, -5), (arm, -5), (arm, 5), (5, 5), (5, h))) { CornerRadius = 3.5f },
         new("Horseshoe", Loop, 16..24, 24..36, (w, h) => [(0, 0), (w, 0), (w, 8), (8, 8), (8, h - 8), (w, h - 8), (w, h), (0, h)]),
         new("Avenue", Open, 0..0, 30..64, (_, h) => [(0, 0), (0, h)]),
         new("Hairpin", Open, 10..22, 14..44, (w, h) => [(0, h), (0, 0), (w, 0), (w, h)]) { CornerRadius = 6 },

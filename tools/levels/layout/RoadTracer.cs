@@ -40,7 +40,8 @@ public static class RoadTracer
         var center = entry + (new Vector2(-into.Y, into.X) * MathF.CopySign(cut / slope, turn));
         AddStraight(curve, entry);
         var steps = (int)(MathF.Abs(turn) * cut / slope / Step);
-        curve.AddRange(Enumerable.Range(1, steps).Select(i => Vector2.Transform(entry, Matrix3x2.CreateRotation(turn * i / steps, center))));
+        curve.AddRange(
+            Enumerable.Range(1, steps).Select(i => Vector2.Transform(entry, Matrix3x2.CreateRotation(turn * i / steps, center))));
     }
 
     private static void AddStraight(List<Vector2> curve, Vector2 end)

@@ -74,7 +74,8 @@ public sealed partial class BoardModel
             hash *= Multiplier;
             foreach (var line in LinesOf(holder))
             {
-                hash = (hash + (int)line.Color + (line.IsHidden ? ColorSlots : 0) + (line.Key == ColorType.None ? 0 : 2 * ColorSlots)) * Multiplier;
+                var marks = (line.IsHidden ? 1 : 0) + (line.Key == ColorType.None ? 0 : 2);
+                hash = (hash + (int)line.Color + (marks * ColorSlots)) * Multiplier;
             }
         }
 

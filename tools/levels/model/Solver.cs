@@ -15,7 +15,8 @@ public sealed class Solver
     }
 
     /// <summary>Null when no sure win turns up.</summary>
-    public static Solution? Solve(int id, LevelData level) => new Solver().Win(new BoardModel(level), taps: 0, Journey.GuidedTap(id, level));
+    public static Solution? Solve(int id, LevelData level) =>
+        new Solver().Win(new BoardModel(level), taps: 0, Journey.GuidedTap(id, level));
 
     /// <summary>Every board that a tap can lead to; none when it might overflow the road or start a race.</summary>
     private static List<BoardModel> Outcomes(BoardModel board, int holder)
@@ -34,7 +35,7 @@ public sealed class Solver
         return outcomes;
     }
 
-    /// <summary>An estimate: a tap for each run of cars that is not the first bottom run of its colour, and a little for a crowded road.</summary>
+    /// <summary>An estimate: a tap for each run of cars that cannot stay where it is, and a little for a crowded road.</summary>
     private static int WorkLeft(BoardModel board)
     {
         var taps = 0;

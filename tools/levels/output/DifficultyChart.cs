@@ -21,7 +21,8 @@ public static class DifficultyChart
     {
         var (right, bottom) = (X(levels.Max(level => level.Id) + 1), Y(0));
         var svg = new StringBuilder();
-        svg.AppendLine($"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {right + Margin} {bottom + Margin}" font-family="sans-serif">""");
+        svg.AppendLine(
+            $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {right + Margin} {bottom + Margin}" font-family="sans-serif">""");
         svg.AppendLine($"""<rect width="{right + Margin}" height="{bottom + Margin}" fill="#fffaf0"/>""");
         Text(Left, 30, "Games won by a player who taps at random, by level", "start", size: 18);
         foreach (var (index, (rank, ink)) in Inks.Index())

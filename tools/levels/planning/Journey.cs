@@ -14,10 +14,10 @@ public static class Journey
     private const int LastTapTutorialLevel = 2;
     private const int LastWelcomeLevel = 5;
 
-    /// <summary>The holder that a tutorial's hand points at, as its place in the level's list; the level must be won from that tap.</summary>
+    /// <summary>The list place of the holder that a tutorial's hand points at; the level must be won from that tap.</summary>
     public static int? GuidedTap(int id, LevelData level) =>
         id <= LastTapTutorialLevel ? level.holderDataList.FindIndex(holder => holder.HolderType == HolderType.Default)
-        : id == PackedLevels.FeatureLevels[LevelFeature.Tunnel] ? level.holderDataList.FindIndex(holder => holder.HolderType == HolderType.Tunnel)
+        : id == PackedLevels.FeatureLevels[LevelFeature.Tunnel] ? level.holderDataList.FindIndex(holder => holder is TunnelData)
         : null;
 
     /// <summary>The share of random games won that a level's place and rank promise.</summary>

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Pebblemoor.Levels;
 
 /// <summary>One line of the plan: what a level should be like.</summary>
@@ -12,7 +14,7 @@ public sealed record LevelPlan(int Id, LevelRank Rank, RoadShape Shape, int Colo
     public int RoomyHolders { get; init; }
 
     /// <summary>How many lines (hidden, frozen) or holders (all the others) have each feature.</summary>
-    public IReadOnlyDictionary<LevelFeature, int> Features { get; init; } = new Dictionary<LevelFeature, int>();
+    public ImmutableDictionary<LevelFeature, int> Features { get; init; } = [];
 
     /// <summary>For a level dealt by hand: each holder's lines, back first.</summary>
     public IReadOnlyList<ColorType[]>? Cars { get; init; }

@@ -28,7 +28,8 @@ public static class PlanReader
             var words = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
             var winShare = double.Parse(words[5].TrimEnd('%'), CultureInfo.InvariantCulture) / 100;
             var shape = RoadShapes.Named(words[2]);
-            var plan = new LevelPlan(Number(words[0]), Enum.Parse<LevelRank>(words[1]), shape, Number(words[3]), Number(words[4]), winShare);
+            var plan =
+                new LevelPlan(Number(words[0]), Enum.Parse<LevelRank>(words[1]), shape, Number(words[3]), Number(words[4]), winShare);
             return words.Skip(FixedColumns).Select(word => word.Split('=')).Aggregate(plan, (sum, pair) => With(sum, pair[0], pair[1]));
         }
         catch (Exception error) when (error is FormatException or ArgumentException or IndexOutOfRangeException or KeyNotFoundException)
@@ -42,8 +43,9 @@ public static class PlanReader
         "empty" => plan with { EmptyHolders = Number(value) },
         "roomy" => plan with { RoomyHolders = Number(value) },
         "take" => plan with { Take = Number(value) },
-        "cars" => plan with { Cars = [.. value.Split(',').Select(lines => lines.Trim('-').Select(letter => ColorLetters[letter]).ToArray())] },
-        _ => plan with { Features = new Dictionary<LevelFeature, int>(plan.Features) { [Enum.Parse<LevelFeature>(name, true)] = Number(value) } },
+        "cars" =>
+            plan with { Cars = [.. value.Split(',').Select(lines => lines.Trim('-').Select(letter => ColorLetters[letter]).ToArray())] },
+        _ => plan with { Features = plan.Features.SetItem(Enum.Parse<LevelFeature>(name, ignoreCase: true), Number(value)) },
     };
 
     private static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);

@@ -49,7 +49,8 @@ public static class LevelVariants
 
     private static bool FaceAlike(HolderData a, HolderData b)
     {
-        var tolerance = MathF.Max(RelativeAngleTolerance * MathF.Abs(MathF.MaxMagnitude(a.directionValue, b.directionValue)), 8 * float.Epsilon);
+        var larger = MathF.Max(MathF.Abs(a.directionValue), MathF.Abs(b.directionValue));
+        var tolerance = MathF.Max(RelativeAngleTolerance * larger, 8 * float.Epsilon);
         return a.direction == b.direction && MathF.Abs(a.directionValue - b.directionValue) < tolerance;
     }
 
