@@ -49,6 +49,9 @@ internal sealed class Commands(Driver driver, GameWindow? window, Size shotSize)
             case ["wheel", var notches]:
                 driver.Wheel(Number(notches));
                 break;
+            case ["type", _, ..]:
+                driver.Type(string.Join(' ', words[1..]));
+                break;
             case ["solve"]:
                 new Autopilot(driver).Solve();
                 break;

@@ -68,6 +68,16 @@ public class Driver : IDisposable
         Release();
     }
 
+    /// <summary>Presses the keys of those characters, one a step.</summary>
+    public void Type(string text)
+    {
+        foreach (var key in text)
+        {
+            Input.ReportKey(key);
+            Step();
+        }
+    }
+
     public void Wheel(float notches)
     {
         Input.ReportWheel(notches);

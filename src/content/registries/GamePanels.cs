@@ -13,6 +13,7 @@ public static class GamePanels
         PanelInfo.Of(QuitScreen.Build),
         PanelInfo.Of(RetryScreen.Build),
         PanelInfo.Of(WinScreen.Build),
+        PanelInfo.Of(NoAdsScreen.Build),
         PanelInfo.Of(RankIntroScreen.Build),
         PanelInfo.Of(FeatureScreen.Build),
         PanelInfo.Of(BoosterScreens.NewBooster),

@@ -6,6 +6,7 @@ public static class GamePools
     public static IReadOnlyList<PoolPreset> Presets =>
     [
         .. KitPools.Presets,
+        NoAdsScreen.ButtonPreset,
         .. MenuAssets.Pools,
         QuitScreen.CostPreset,
         .. RewardPools.Presets,

@@ -18,6 +18,7 @@ public static class GameServices
         scene.AddService(MenuAssets.Review());
         scene.AddService(SoundStage.Build());
         scene.AddService(AdStage.Build());
+        scene.AddService(DebugStage.Build());
         scene.AddService(new InGameBoosterController());
         scene.AddService(StoreServices.Shop());
         scene.AddService(StoreServices.Purchases());

@@ -17,5 +17,6 @@ public static class StartUp
         GameplayHistory.CheckLastPlayedGameplayData();
         InventorySystem.Initialize().Forget();
         GameEconomyTracking.Initialize().Forget();
+        _GameCore.Scripts.DebugOptions.DebugOptions.Register();
     }
 }

@@ -6,6 +6,7 @@ public static class GameScene
     public static void Build(Node scene)
     {
         var ui = new SceneInterface(scene);
+        ui.ScreenLayer.Add(new BannerField());
         var topBar = LevelBars.Top(ui.ScreenLayer);
         var bottomBar = LevelBars.Bottom(ui.ScreenLayer);
         ui.ScreenLayer.RewardTargets(topBar.coinIndicator.AsTarget(), BoosterBar.AddTo(bottomBar.Parent));

@@ -10,9 +10,9 @@ public enum ButtonState
 /// <summary>A rectangle that can be clicked.</summary>
 public class Button : Component, IPressHandler
 {
-    private bool _isPressed;
-
     public event Action? Clicked;
+
+    public bool IsPressed { get; private set; }
 
     public bool Interactable
     {
@@ -67,7 +67,7 @@ public class Button : Component, IPressHandler
 
     private void SetPressed(bool pressed)
     {
-        _isPressed = pressed;
+        IsPressed = pressed;
         RefreshState();
     }
 
@@ -75,7 +75,7 @@ public class Button : Component, IPressHandler
     {
         if (IsActiveAndEnabled)
         {
-            ShowState(!Interactable ? ButtonState.Disabled : _isPressed ? ButtonState.Pressed : ButtonState.Normal);
+            ShowState(!Interactable ? ButtonState.Disabled : IsPressed ? ButtonState.Pressed : ButtonState.Normal);
         }
     }
 }

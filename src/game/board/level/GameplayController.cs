@@ -88,6 +88,7 @@ public sealed partial class GameplayController : SceneController<UIController, C
 
         UIController.UpdateLevelText();
         await CameraController.MoveAwayCamera();
+        InputTestManager.ClearAllTests();
         await LevelController.CleanupCurrentLevel();
         PoolFactory.instance.ResetAll();
         GameManager.instance.SetTimeScale(1);

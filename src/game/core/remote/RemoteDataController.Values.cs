@@ -9,7 +9,9 @@ public sealed partial class RemoteDataController
     public const string DebuggerActivatedKey = "DebuggerActivated";
 
     /// <summary>A tester's overrides, if this device has any.</summary>
-    public LocalConfigs? LocalConfigs => field ??= LocalConfigs.Load();
+    public LocalConfigs? LocalConfigs { get => field ??= LocalConfigs.Load(); private set; }
+
+    public void UnloadLocalConfigs() => LocalConfigs = null;
 
     public T GetValue<T>(string remoteKey, T fallbackValue = default!)
     {

@@ -34,6 +34,12 @@ public static class GameSettings
         SetHapticEnabled(VNPlayerPrefs.GetBool(HapticKey, true), saveData: !VNPlayerPrefs.HasKey(HapticKey));
     }
 
+    public static void Reload()
+    {
+        settingsLoaded = false;
+        TryToLoadSettings();
+    }
+
     public static void SetMusicsEnabled(bool enable, bool saveData = true)
     {
         Write(out musicsEnabled, enable, MusicsKey, saveData);

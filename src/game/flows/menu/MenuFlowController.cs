@@ -15,8 +15,10 @@ public sealed class MenuFlowController : CommandFlowController<MenuFlowOrder, Me
 
     public override void CheckFlow(CancellationToken cancellationToken = default)
     {
-        // TODO(ads): when AdManager.NoAdsPanelReadyToShow, AddToQueue(CreateCommandTemplate(MenuFlowCommandType.ShowNoAdsPanel, task: ..)):
-        // push PanelCommand(NoAdsPanel, SetLastShownCountForNoAdsPanelSeen + SetOpenSource(MenuForce)), interrupt and prepend.
+        if (AdManager.instance.NoAdsPanelReadyToShow)
+        {
+            AddToQueue(CreateCommandTemplate(MenuFlowCommandType.ShowNoAdsPanel, task: ShowNoAdsPanel));
+        }
     }
 
     public override void Execute()
@@ -41,6 +43,12 @@ public sealed class MenuFlowController : CommandFlowController<MenuFlowOrder, Me
         SortTheFlowInCreationOrder();
         LimitQueueBeforeExecution();
         SortTheFlowInExecutionOrder();
+    }
+
+    private static Task ShowNoAdsPanel()
+    {
+        CommandManager.PushCommandInMainFlow(NoAdsPanel.Command(NoAdsPanel.NoAdsPanelOpenSource.MenuForce), interrupt: true, prepend: true);
+        return Task.CompletedTask;
     }
 
     private bool IsChosen(CommandTemplate<MenuFlowCommandType> template) => template.force || CreationOrderExists(template);

@@ -33,6 +33,8 @@ public static partial class GameplayHistory
         }
     }
 
+    public static void Unload() => _records = null;
+
     public static void Save()
     {
         if (_records is not null)

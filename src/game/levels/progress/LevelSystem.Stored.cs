@@ -58,6 +58,21 @@ public sealed partial class LevelSystem
 
     private static int StoredLevelNumber => VNPlayerPrefs.GetInt(nameof(LevelIndex)) + 1;
 
+    /// <summary>Moves to a level as if none had been played before it.</summary>
+    public void JumpTo(int levelIndex)
+    {
+        LevelIndex = levelIndex;
+        foreach (var key in (string[])[nameof(UniqueLevelID), nameof(LoopLevelID), LoopActiveKey, nameof(PlayedUniqueLevelIDs)])
+        {
+            VNPlayerPrefs.DeleteKey(key);
+        }
+
+        UnloadPlayedLevels();
+        ValidateLevelIndex(usePreviousLevelCount: false);
+    }
+
+    public void UnloadPlayedLevels() => _played = null;
+
     public void AddToPlayedUniqueLevelIDs(string? levelID, bool save)
     {
         if (string.IsNullOrEmpty(levelID) || PlayedUniqueLevelIDs.Contains(levelID))

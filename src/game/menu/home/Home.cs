@@ -43,6 +43,9 @@ public sealed partial class Home : Section
 
     public void CheckNoAdsButton()
     {
-        // TODO(ads): when AdManager.NoAdsProductCanBePurchased, ShowMenuButton(PoolFactory.instance.GetObject<NoAdsButton>(ObjectType.NoAdsButton)).
+        if (AdManager.instance.NoAdsProductCanBePurchased)
+        {
+            ShowMenuButton(PoolFactory.instance.GetObject<NoAdsButton>(ObjectType.NoAdsButton));
+        }
     }
 }

@@ -46,6 +46,15 @@ public sealed partial class AdManager : Singleton<AdManager>, IGameStatusListene
     public void SaveAdsHistory() =>
         VNPlayerPrefs.SetString(HistoryKey, JsonConvert.SerializeObject(AdsHistory, SerializationSettings.IgnoreDefaultAndNullValueHandling()));
 
+    /// <summary>Starts over from what is stored now.</summary>
+    public void Reload()
+    {
+        adsHistory = null;
+        interstitialAdsTimerInSessionActive = !NoAdsPurchased;
+        StatusListener.StopListeningGameStatus();
+        StatusListener.StartListeningGameStatus();
+    }
+
     public void OnGameStatusChanged(GameStatus status)
     {
         UpdateBanner(status);

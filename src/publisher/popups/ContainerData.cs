@@ -1,0 +1,4 @@
+namespace VelmoraSdk;
+
+/// <summary>The size of an offer popup.</summary>
+public sealed record ContainerData(float width, float height);
