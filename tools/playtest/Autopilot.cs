@@ -71,7 +71,7 @@ public sealed class Autopilot(Driver driver)
     }
 
     /// <summary>Waits for the level to take taps, clicking away the panels that come first.</summary>
-    private void GetPastIntroductions()
+    public void GetPastIntroductions()
     {
         for (var waited = 0.0; waited < PatienceSeconds; waited += GlanceSeconds)
         {

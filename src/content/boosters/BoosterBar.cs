@@ -20,6 +20,9 @@ public static class BoosterBar
     private static InGameBoosterIndicator AddButton(RectNode bar, InventoryItemType type, float x)
     {
         var button = bar.KeyButton(type.ToString(), Tone.Gold, At.Bottom(x, KeyY, KeySize, KeySize + 10));
+
+        // The key is grey while its booster is locked, and can be pressed even then.
+        button.DisabledSprite = null;
         var (body, lift) = (button.Body, Surfaces.FaceLift(KeySize));
         var icon = body.Icon(null, At.Center(0, lift, 122));
         var padlock = body.Icon(Icons.Lock, At.Center(0, lift + 4, 104));

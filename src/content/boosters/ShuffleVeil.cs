@@ -18,7 +18,13 @@ public sealed class ShuffleVeil : HoleMask
         hint.Icon(Icons.Shuffle, At.Left(150, 8, 160));
         hint.Paragraph("Tap a box to shuffle it", 62, At.Fill(260, 30, 50, 110), Tone.Blue.Shade);
         hint.Paragraph("or anywhere else to cancel", 42, At.Fill(260, 120, 50, 46));
-        return root.Add(new ShuffleBoosterOverlay { overlayImage = veil, slotPaddingPixels = 50, verticalHolderYMultiplier = 1.02f });
+        return root.Add(new ShuffleBoosterOverlay
+        {
+            overlayImage = veil,
+            slotPaddingPixels = 50,
+            verticalHolderYMultiplier = 0.98f,
+            horizontalHolderXMultiplier = 0.85f,
+        });
     }
 
     public override void Paint(Sketch sketch)

@@ -59,7 +59,7 @@ public sealed class InGameBoosterController : Singleton<InGameBoosterController>
         GameplaySignal.OnLevelFinished += CheckInGameBoosterStates;
         GameplaySignal.OnLevelTryCountUpdated += OnLevelTryCountUpdated;
         GameplaySignal.OnGameStatusChanged += OnGameStatusChanged;
-        CommonSignal.OnBeforeObjectPoolReset += EndLevel;
+        CommonSignal.OnSceneLoadStepCompleted += OnSceneLoadStepCompleted;
     }
 
     protected override void OnDisable()
@@ -67,12 +67,20 @@ public sealed class InGameBoosterController : Singleton<InGameBoosterController>
         GameplaySignal.OnLevelFinished -= CheckInGameBoosterStates;
         GameplaySignal.OnLevelTryCountUpdated -= OnLevelTryCountUpdated;
         GameplaySignal.OnGameStatusChanged -= OnGameStatusChanged;
-        CommonSignal.OnBeforeObjectPoolReset -= EndLevel;
+        CommonSignal.OnSceneLoadStepCompleted -= OnSceneLoadStepCompleted;
     }
 
     private void OnGameStatusChanged(GameStatus status)
     {
         if (status.HasFlag(GameStatus.Finished))
+        {
+            EndLevel();
+        }
+    }
+
+    private void OnSceneLoadStepCompleted(int sceneIndex, SceneLoader.LoadingStep step)
+    {
+        if (step == SceneLoader.LoadingStep.Started)
         {
             EndLevel();
         }

@@ -40,11 +40,14 @@ internal static class RoadTemplates
     public static (ConveyorCapacityObjectController Marker, WorldText Text) AddCapacityLabel(Node scene)
     {
         var node = scene.AddChild("Capacity");
-        var label = node.AddChild("Label", new Vector3(0, 0, -0.4f));
-        label.Add(new SpriteRenderer { Sprite = BoardSprites.CapacityPill });
+
+        // Drawn nearer to the camera than the cars and the trees, yet behind the boosters' tokens.
+        var towardsCamera = Vector3.Transform(-Vector3.UnitZ, Rotations.Euler(BoardLayout.CameraPitch, 0, 0));
+        var label = node.AddChild("Label", new Vector3(0, 0, -0.4f) + towardsCamera * 4);
+        label.Add(new SpriteRenderer { Sprite = BoardSprites.CapacityPill, DrawsOnTop = false });
         var sparkles = BoardParticles.AddSparkles(node, playsOnEnable: false);
         return (
             node.Add(new ConveyorCapacityObjectController { extraCapacityParticleSystem = sparkles }),
-            label.Add(new WorldText { FontSize = 1.6f, OutlineWidth = 0 }));
+            label.Add(new WorldText { FontSize = 1.6f, OutlineWidth = 0, DrawsOnTop = false, SortingOrder = 1 }));
     }
 }
