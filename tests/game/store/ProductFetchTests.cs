@@ -64,6 +64,22 @@ public sealed class ProductFetchTests
         Assert.True(first.IsInitialized && second.IsInitialized);
     }
 
+    [Fact]
+    public void FetchButtonLoadsItsPriceAndThenSells()
+    {
+        using var game = Play.Boot(Holdings.Save());
+        var key = StoreHelper.instance.FullScreenCanvas.Rect.Button("Fetch", "", Tone.Green, At.Size(400, 160));
+        key.Node.Add(new FetchButton { button = key, descriptionText = key.Caption, ReferenceProductInfo = ProductCatalog.EndGameBundle })
+            .TryToInitialize();
+        Assert.Equal("Loading...", key.Caption.Text);
+
+        game.Click("Fetch");
+        game.AnswerSheet("Confirm");
+        game.ClaimPurchase();
+
+        Assert.Equal(("3.99 USD", 2000), (key.Caption.Text, Holdings.Count(InventoryItemType.Coin)));
+    }
+
     private static InternalBundleProduct StartFetching()
     {
         var holder = new InternalBundleProduct { ReferenceProductInfo = ProductCatalog.EndGameBundle };
