@@ -71,6 +71,34 @@ public sealed class StoreRowsTests
         Assert.Contains("2500", Sight.Texts());
     }
 
+    [Fact]
+    public void BoosterExchangeComesBackAfterTheStoreUnlessTheBoosterWasBought()
+    {
+        using var game = Play.Level(Play.OneTapLevel, number: 8);
+        Holdings.Spend(InventoryItemType.Coin, 500);
+        Holdings.Spend(InventoryItemType.Shuffle, 3);
+        game.Click("Shuffle");
+        GoOnToTheStore();
+        game.Click("Close");
+
+        GoOnToTheStore();
+        game.BuyFirstProduct();
+        game.ClaimPurchase();
+        game.Click("Close");
+
+        game.WaitUntilPlaying();
+        Assert.Equal(1, Holdings.Count(InventoryItemType.Shuffle));
+
+        void GoOnToTheStore()
+        {
+            game.WaitForPanel<BoosterExchangePanel>();
+            game.Wait(0.5);
+            game.Click("Buy");
+            game.WaitForPanel<StorePanel>();
+            game.Wait(0.5);
+        }
+    }
+
     private static void Open(Play game, StoreContentType contentType, params FilterType[] filters)
     {
         StoreHelper.instance.PushCommandInMainFlow(interrupt: true, prepend: true, StoreVisitSource.ExtraLifePanelMenu, contentType, filters);

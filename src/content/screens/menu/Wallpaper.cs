@@ -1,7 +1,7 @@
 namespace Pebblemoor.Content;
 
 /// <summary>The blue wall behind the store and the settings. It is drawn over the whole window as either page slides in.</summary>
-public sealed class Wallpaper(RectNode strip, RectNode pattern) : Graphic
+public sealed class Wallpaper(RectNode? strip, RectNode pattern) : Graphic
 {
     private const float TileSize = 384;
     private const float TilesPerSecond = 0.05f;
@@ -19,7 +19,8 @@ public sealed class Wallpaper(RectNode strip, RectNode pattern) : Graphic
         }
     });
 
-    public static void AddTo(RectNode backdrop, RectNode strip)
+    /// <summary>Without a strip to follow, the wall stands still and covers everything.</summary>
+    public static void AddTo(RectNode backdrop, RectNode? strip = null)
     {
         var pattern = backdrop.Box("Pattern", At.Size(TileSize));
         pattern.Add(new MovingPattern { scaleSpeed = TilesPerSecond });
@@ -28,7 +29,7 @@ public sealed class Wallpaper(RectNode strip, RectNode pattern) : Graphic
 
     public override void Paint(Sketch sketch)
     {
-        var slid = strip.AnchoredPosition.X / Screen.Width;
+        var slid = strip is null ? 1 : strip.AnchoredPosition.X / Screen.Width;
         if (slid == 0)
         {
             return;

@@ -3,26 +3,28 @@ namespace Pebblemoor.Content;
 /// <summary>The full-screen store, and the list that it shares with the menu's store page.</summary>
 public static class StoreScreen
 {
-    private const float HeaderHeight = 200;
+    private const float HeaderHeight = MenuFrame.HeaderHeight;
+    private const float FooterHeight = 36;
 
     public static StorePanel Build()
     {
         var root = Kit.Page(nameof(StorePanel));
         root.Backdrop(null, Tone.Blue.Shade);
-        root.Glow(At.Center(0, 0, 1500, 2400), Tone.Blue.Body);
-        var products = root.Box("Products", At.Fill(0, HeaderHeight, 0, 0));
+        Wallpaper.AddTo(root.Box("Wall", At.Fill()));
+        var products = root.Box("Products", At.Fill(0, HeaderHeight, 0, FooterHeight));
         var list = products.ProductList(StoreViewType.FullScreen);
         products.Awning();
-        var header = root.Plate(null, At.TopBand(HeaderHeight), Tone.Navy.Body);
-        header.Bleed = Bleed.Sideways | Bleed.Up;
-        header.Rect.Heading("Store", 100, At.Center(0, 0, 380, 140), Tone.Navy, Tone.Gold);
-        var coins = header.Rect.CoinIndicator(At.Left(200, 0, Indicators.Width, Indicators.Height), tappable: false);
+        root.Plate(null, At.BottomBand(FooterHeight), Tone.Blue.Ink).Bleed = Bleed.Sideways;
+        root.Plate(null, At.BottomBand(FooterHeight - 6), Tone.Blue.Shade).Bleed = Bleed.Sideways | Bleed.Down;
+        var header = root.Box("Header", At.TopBand(HeaderHeight));
+        header.Heading("Store", 80, At.Center(0, 4, 380, 120), Tone.Navy);
+        var coins = header.CoinIndicator(At.Left(200, 0, Indicators.Width, Indicators.Height), tappable: false);
         var group = root.Add(new CanvasGroup());
         return root.Add(new StorePanel
         {
             canvasGroup = group,
             openFeedback = group.Fade(),
-            cancelButton = header.Rect.CloseButton(At.Right(-110, 0, 124, 130)),
+            cancelButton = header.CloseButton(At.Right(-110, 0, 124, 130)),
             ScrollRect = list,
             PositionTargets = [coins.AsTarget()],
         });
