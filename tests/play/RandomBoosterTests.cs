@@ -8,7 +8,8 @@ public sealed class RandomBoosterTests
     private const int RestlessMoves = 70;
     private const int MovesToEnd = 1500;
 
-    private static readonly InventoryItemType[] Boosters = [Undo, Undo, Undo, Shuffle, Shuffle, Shuffle, ExtraCapacity, ExtraHolder, RemoveColor];
+    private static readonly InventoryItemType[] Boosters =
+        [Undo, Undo, Undo, Shuffle, Shuffle, Shuffle, ExtraCapacity, ExtraHolder, RemoveColor];
 
     // Hidden cars, locks, ice, single-colour holders, covers, padlocks, tunnels, and levels that mix them.
     public static TheoryData<int> Levels => [19, 24, 33, 43, 58, 73, 93, 120, 149];

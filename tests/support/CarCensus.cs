@@ -27,7 +27,7 @@ public sealed class CarCensus
             {
                 Assert.True(places[car].Count() == expected, $"{car.Node.Name} is in {places[car].Count()} places.");
                 var isFlyingAway = expected == 0 && GameManager.instance.GameStatusContains(GameStatus.BoosterBeingUsed);
-                Assert.True(isFlyingAway || car.Node.IsActiveSelf == (expected == 1), $"{car.Node.Name} is wrongly shown or hidden in status {GameManager.instance.GameStatus}.");
+                Assert.True(isFlyingAway || car.Node.IsActiveSelf == (expected == 1), $"{car.Node.Name} is wrongly shown or hidden.");
             }
         }
 

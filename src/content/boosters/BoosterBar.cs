@@ -15,10 +15,11 @@ public static class BoosterBar
 
     /// <summary>Returns the points that boosters fly to.</summary>
     public static List<PositionTarget> AddTo(RectNode bar) =>
-        [.. Order.Select((type, index) => new PositionTarget(AddButton(bar, type, (index - (Order.Length - 1) / 2f) * Spacing).Node, type))];
+        [.. Order.Select((type, index) => new PositionTarget(AddButton(bar, type, index).Node, type))];
 
-    private static InGameBoosterIndicator AddButton(RectNode bar, InventoryItemType type, float x)
+    private static InGameBoosterIndicator AddButton(RectNode bar, InventoryItemType type, int index)
     {
+        var x = (index - (Order.Length - 1) / 2f) * Spacing;
         var button = bar.KeyButton(type.ToString(), Tone.Gold, At.Bottom(x, KeyY, KeySize, KeySize + 10));
 
         // The key is grey while its booster is locked, and can be pressed even then.

@@ -19,7 +19,7 @@ public static class BoosterScreens
         {
             boosterIcon = icon,
             titleText = dialog.Body.Heading("", 92, At.Top(0, -565, 760, 120), face: Tone.Gold),
-            descriptionText = dialog.Body.Paragraph("", 50, At.Top(0, -715, 720, 160)),
+            descriptionText = dialog.Body.Paragraph("", 50, At.Top(0, -715, 620, 160)),
             cancelButton = dialog.CloseButton(),
             actionButton = dialog.Body.Button("Got it", "Got it!", Tone.Green, At.Bottom(0, 136, 480, 180)),
         });

@@ -39,7 +39,7 @@ public sealed class ExtraCapacity() : InGameBooster(InventoryItemType.ExtraCapac
         await token.Hide();
     }
 
-    /// <summary>Grows the conveyor at its next tick. The label waits for <see cref="GameplayController.ApplyPendingCapacityText"/>.</summary>
+    /// <summary>Adds cells at the next tick; the label waits for <see cref="GameplayController.ApplyPendingCapacityText"/>.</summary>
     public void ActivateBooster(int extraCellCount)
     {
         var conveyor = CurrentBoard.Conveyor;

@@ -11,5 +11,6 @@ public sealed class ExtraHolder() : InGameBooster(InventoryItemType.ExtraHolder)
         return Task.CompletedTask;
     }
 
-    public void ExpandNextExtraHolder() => CurrentBoard.Holders.spawnedExtraHolders.Find(holder => holder.CanExpand)?.ExpandToNextLineCount();
+    public void ExpandNextExtraHolder() =>
+        CurrentBoard.Holders.spawnedExtraHolders.Find(holder => holder.CanExpand)?.ExpandToNextLineCount();
 }

@@ -47,7 +47,8 @@ public abstract class InGameBooster(InventoryItemType type)
 
     /// <summary>Whether the level allows a use now, whatever the player owns.</summary>
     public virtual bool IsAvailable =>
-        !GameManager.instance.GameStatusContains(GameStatus.BoosterBeingUsed) && !GameManager.instance.GameStatusContains(GameStatus.Finished);
+        !GameManager.instance.GameStatusContains(GameStatus.BoosterBeingUsed)
+        && !GameManager.instance.GameStatusContains(GameStatus.Finished);
 
     public virtual string UnavailableMessage => NotAvailable;
 

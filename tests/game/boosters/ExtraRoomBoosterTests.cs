@@ -45,7 +45,8 @@ public sealed class ExtraRoomBoosterTests
         using var game = Play.WithBoosters(20, "RRRRBB", "GGBB");
         var spare = PoolFactory.instance;
         spare.ClearInstance();
-        Scenes.Root.AddService(new PoolFactory { presets = [.. spare.presets.ExceptBy(BoosterTokens.Pools.Select(pool => pool.type), pool => pool.type)] });
+        var tokens = BoosterTokens.Pools.Select(pool => pool.type);
+        Scenes.Root.AddService(new PoolFactory { presets = [.. spare.presets.ExceptBy(tokens, pool => pool.type)] });
 
         game.Use(ExtraCapacity);
         game.Use(RemoveColor);

@@ -10,7 +10,8 @@ public sealed partial class RemoveColor() : InGameBooster(InventoryItemType.Remo
 
     private static readonly Vector3 FlyTarget = new(0, 20, 0);
 
-    public override bool IsAvailable => base.IsAvailable && CountTotalUnmatchedColors() >= MinUnmatchedColors && CountDistinctEligibleColors() >= 1;
+    public override bool IsAvailable =>
+        base.IsAvailable && CountTotalUnmatchedColors() >= MinUnmatchedColors && CountDistinctEligibleColors() >= 1;
 
     public override string UnavailableMessage => "No color to remove";
 
@@ -60,8 +61,9 @@ public sealed partial class RemoveColor() : InGameBooster(InventoryItemType.Remo
     private static void RevealHiddenCars(List<Car> cars) => cars.ForEach(car => car.GetState<HiddenUnit>()?.MoveToForeground());
 
     // A key opens its padlock as if its car had joined the conveyor.
-    private static void TriggerKeyUnlocks(List<Car> carsToRemove) =>
-        carsToRemove.FindAll(car => car.HasState(StateType.KeyHolderUnit)).ForEach(car => GameplaySignal.OnGameUnitEnteredConveyor.Raise(car));
+    private static void TriggerKeyUnlocks(List<Car> carsToRemove) => carsToRemove
+        .FindAll(car => car.HasState(StateType.KeyHolderUnit))
+        .ForEach(car => GameplaySignal.OnGameUnitEnteredConveyor.Raise(car));
 
     // Locks, covers and ice count a removed colour as a completed holder.
     private static void NotifyBlockers(ColorType removedColor) => GameplaySignal.OnHolderCompleted.Raise(null, removedColor);

@@ -30,7 +30,8 @@ public sealed partial class Shuffle
 
     private static async Task MoveTogether(List<CarMove> moves, Func<CarMove, Vector3> place, float seconds, Ease ease)
     {
-        await Task.WhenAll(moves.Select(move => move.Car.StartMove(move.Car.Node.TweenPosition(place(move), seconds).WithEase(ease)).AsTask()));
+        var glides = moves.Select(move => move.Car.StartMove(move.Car.Node.TweenPosition(place(move), seconds).WithEase(ease)));
+        await Task.WhenAll(glides.Select(glide => glide.AsTask()));
         if (moves.Exists(move => move.Car.IsInThePool))
         {
             throw new OperationCanceledException("The board was cleared in the middle of a shuffle.");

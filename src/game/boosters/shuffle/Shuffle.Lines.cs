@@ -54,7 +54,8 @@ public sealed partial class Shuffle
         ? !HasConnectedBackIndex(first.GetPieces()) && next.IsHiddenStateExistsInPieces && HasConnectedBackIndex(next.GetPieces())
         : !next.IsHiddenStateExistsInPieces && Holder.ReadLineColor(next) == Holder.ReadLineColor(first);
 
-    private static bool HasConnectedBackIndex(List<Car> cars) => cars.Exists(car => car.GetState<HiddenUnit>() is { IsConnectedBackIndex: true });
+    private static bool HasConnectedBackIndex(List<Car> cars) =>
+        cars.Exists(car => car.GetState<HiddenUnit>() is { IsConnectedBackIndex: true });
 
     private static void ApplyNewOrder(List<HolderLineController> lines, List<LineGroup> groups, int[] placement)
     {

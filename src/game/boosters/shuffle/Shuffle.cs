@@ -54,7 +54,8 @@ public sealed partial class Shuffle() : InGameBooster(InventoryItemType.Shuffle)
     }
 
     /// <summary>Only a highlighted holder can be hit while the choice is open.</summary>
-    public void InteractWithGameUnit(ISelectableGameUnit selectable) => selectedHolder = selectable as StandardHolderController ?? selectedHolder;
+    public void InteractWithGameUnit(ISelectableGameUnit selectable) =>
+        selectedHolder = selectable as StandardHolderController ?? selectedHolder;
 
     public void EndBoosterUsage()
     {
@@ -68,7 +69,8 @@ public sealed partial class Shuffle() : InGameBooster(InventoryItemType.Shuffle)
 
     private static bool HasAnyHiddenLine(Holder holder) => holder.holderLineControllers.Exists(line => line.IsHiddenStateExistsInPieces);
 
-    private static bool HasAnyGameUnitTransferBlocker(Holder holder) => holder.holderLineControllers.Exists(line => line.HasTransferBlocker);
+    private static bool HasAnyGameUnitTransferBlocker(Holder holder) =>
+        holder.holderLineControllers.Exists(line => line.HasTransferBlocker);
 
     private static bool HasAnyIncompleteFilledLine(Holder holder) =>
         holder.holderLineControllers.Exists(line => !line.IsEmpty && line.HasEmptyHolder());

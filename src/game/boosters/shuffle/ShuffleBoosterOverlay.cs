@@ -41,7 +41,7 @@ public sealed class ShuffleBoosterOverlay : Component
     {
         var zoom = MathF.Max(referenceOrthographicSize, MinFactor) / MathF.Max(sceneCamera.OrthographicSize, MinFactor);
         var (a, b) = (orthographicPaddingScaleLimits.X, orthographicPaddingScaleLimits.Y);
-        return scalePaddingForOrthographicCamera ? basePaddingPixels * Math.Clamp(zoom, MathF.Min(a, b), MathF.Max(a, b)) : basePaddingPixels;
+        return basePaddingPixels * (scalePaddingForOrthographicCamera ? Math.Clamp(zoom, MathF.Min(a, b), MathF.Max(a, b)) : 1);
     }
 
     protected override void OnCreate()
@@ -59,9 +59,9 @@ public sealed class ShuffleBoosterOverlay : Component
             return 0;
         }
 
-        foreach (var holder in holders)
+        foreach (var holder in holders.Where(holder => holder is { IsActiveAndEnabled: true, AllowGameUnitInto: true }))
         {
-            if (_holes.Count < MaxHoles && holder is { IsActiveAndEnabled: true, AllowGameUnitInto: true } && TryBuildHole(holder, camera, out var hole))
+            if (_holes.Count < MaxHoles && TryBuildHole(holder, camera, out var hole))
             {
                 _holes.Add(hole);
             }

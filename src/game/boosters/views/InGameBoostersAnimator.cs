@@ -7,8 +7,8 @@ public class InGameBoostersAnimator : Component
 
     public required AnimationVector3 spawnPosition;
 
-    public Task Play(IReadOnlyList<InGameBooster> boosters) =>
-        Task.WhenAll(boosters.Select((booster, index) => Present(booster, StaggerSeconds * index, GetSpawnPositionOffset(index, boosters.Count))));
+    public Task Play(IReadOnlyList<InGameBooster> boosters) => Task.WhenAll(
+        boosters.Select((booster, index) => Present(booster, StaggerSeconds * index, GetSpawnPositionOffset(index, boosters.Count))));
 
     /// <summary>The views stand in a row, two units apart.</summary>
     public Vector3 GetSpawnPositionOffset(int index, int itemCount) =>
