@@ -33,5 +33,15 @@ internal static class LevelFlowOrders
         executionOrder = [QuitPanelFlowCommandType.ShowGameCurrenciesArea, QuitPanelFlowCommandType.InitializeFailGameFlow],
     };
 
+    public static EndGameOfferPanelFlowOrder Offer => new()
+    {
+        executionOrder =
+        [
+            EndGameOfferPanelFlowCommandType.ShowEndGameOfferArea,
+            EndGameOfferPanelFlowCommandType.ShowGameCurrenciesArea,
+            EndGameOfferPanelFlowCommandType.InitializeFailGameFlow,
+        ],
+    };
+
     public static FailGameFlowOrder Fail => new() { executionOrder = [FailGameFlowCommandType.ShowFailPanel] };
 }

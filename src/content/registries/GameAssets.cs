@@ -15,6 +15,7 @@ public static class GameAssets
         BoardAssets.Register();
         Pack(EconomyNumbers.Config);
         Pack(ItemCatalog.Create);
+        Pack(ContinueOffers.Create);
     }
 
     /// <summary>Packs an asset where its class's <c>instance</c> looks for it.</summary>

@@ -22,5 +22,7 @@ public static class GamePanels
         PanelInfo.Of(PurchasePanels.Success),
         PanelInfo.Of(PurchasePanels.Failure),
         PanelInfo.Of(PurchasePanels.AdsRemoved),
+        PanelInfo.Of(OfferScreen.Build),
+        PanelInfo.Of(ExtraLifeScreen.Build),
     ];
 }

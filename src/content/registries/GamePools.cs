@@ -13,5 +13,6 @@ public static class GamePools
         .. BoardAssets.Pools,
         .. BoosterTokens.Pools,
         .. StoreRows.Presets,
+        .. OfferScreen.Presets,
     ];
 }

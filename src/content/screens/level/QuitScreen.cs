@@ -24,7 +24,7 @@ public static class QuitScreen
         });
     }
 
-    private static GameCurrenciesArea Cost()
+    public static GameCurrenciesArea Cost()
     {
         var root = Block.NewRect("Cost of quitting");
         root.Glow(At.Top(0, -190, 620, 440), Tone.Red.Light.WithAlpha(0.55f));

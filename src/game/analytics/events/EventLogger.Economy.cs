@@ -31,13 +31,13 @@ public sealed partial class EventLogger
         ToProgression("BoosterCantAfford", [new("type", type)]);
     });
 
-    public void LogExtraLivesClicked(Enum /* TODO(offer): ExtraLifePanel.PurchaseSource */ source) => Report(() =>
+    public void LogExtraLivesClicked(ExtraLifePanel.PurchaseSource source) => Report(() =>
     {
         ToSdk("heartrefill_clicked", LevelTypeParams().Set("source", source.ToString()));
         ToProgression("ExtraLivesClicked", [new("source", source)]);
     });
 
-    public void LogExtraLivesPurchased(Enum /* TODO(offer): ExtraLifePanel.PurchaseSource */ source) => Report(() =>
+    public void LogExtraLivesPurchased(ExtraLifePanel.PurchaseSource source) => Report(() =>
     {
         ToSdk("heartrefill_purchased", LevelTypeParams().Set("source", source.ToString()));
         ToProgression("ExtraLivesPurchased", [new("source", source)]);

@@ -9,8 +9,7 @@ public sealed partial class EventLogger
 
     public void LogEndGameOfferRejected() => ReportOfferStep("giveup_clicked", "EndGameOfferRejected");
 
-    // TODO(offer): the parameter's type is EndGameOfferSystem.PurchaseSource
-    public void LogEndGameOfferPurchased(Enum source) => Report(() =>
+    public void LogEndGameOfferPurchased(EndGameOfferSystem.PurchaseSource source) => Report(() =>
     {
         var parameters = WithFailureDetails(WalletParams().Set("fail_reason", Gameplay?.FailReason.ToString()));
         ToSdk("keep_playing_purchased", parameters.Set("source", source.ToString()));

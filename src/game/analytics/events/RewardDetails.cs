@@ -5,8 +5,8 @@ public readonly record struct RewardDetails(string rewardType, InventoryItemCons
 {
     public static IEnumerable<RewardDetails> Of(object? reward) => reward switch
     {
-        // TODO(offer): EndGameOffer offer => offer's conditions
-        //     .Select(part => new RewardDetails(part.itemType.ToString(), InventoryItemConsumeType.CountBased, part.count)),
+        EndGameOffer offer => offer.offerConditions
+            .Select(part => new RewardDetails(part.itemType.ToString(), InventoryItemConsumeType.CountBased, part.count)),
         InventoryItem item => [new(item.itemType.ToString(), item.itemConsumeType, item.amount)],
         _ => [],
     };

@@ -15,6 +15,8 @@ public sealed partial class GameplayController : SceneController<UIController, C
 
     public override int SceneIndex => Constants.GAME_SCENE_INDEX;
 
+    public EndGameOfferSystem EndGameOfferSystem { get; } = new();
+
     public GameFailReason FailReason { get; private set; }
 
     /// <summary>Set once a level has followed another in this scene.</summary>
@@ -61,7 +63,8 @@ public sealed partial class GameplayController : SceneController<UIController, C
 
     public void InitializeEndGameOfferFlow(GameFailReason reason)
     {
-        if (GameManager.instance.GameStatusContains(GameStatus.Success))
+        // Cars ride on behind the retry panel, and may jam a level that was given up already.
+        if (GameManager.instance.GameStatusContains(GameStatus.Success) || GameManager.instance.GameStatusContains(GameStatus.Leaving))
         {
             return;
         }
@@ -70,7 +73,7 @@ public sealed partial class GameplayController : SceneController<UIController, C
         GameManager.instance.SetGameStatus(GameStatus.Fail);
         EventLogger.instance?.LogLevelFailed(reason);
 
-        // TODO(offer): add `public EndGameOfferSystem EndGameOfferSystem => field ??= new();` and call its PrepareEndGameOffer(reason).Forget() here.
+        EndGameOfferSystem.PrepareEndGameOffer(reason).Forget();
     }
 
     public void InitializeFailGameFlow(GameFailReason reason)

@@ -52,9 +52,5 @@ public sealed class LifeIndicator : TimedItemIndicator
         SetAmountTextState(!Lives.IsInfinityLifeActive);
     }
 
-    private static void OpenExtraLifePanel()
-    {
-        // TODO(offer): push a masked PanelCommand for SO_PanelInitializer.GetPanel<ExtraLifePanel>(), whose task calls
-        // SetOpenSource(LifeIndicator), into the main flow with interrupt and prepend.
-    }
+    private static void OpenExtraLifePanel() => ExtraLifePanel.Show(ExtraLifePanel.ExtraLifePanelOpenSource.LifeIndicator);
 }

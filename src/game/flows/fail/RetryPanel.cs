@@ -47,8 +47,7 @@ public sealed class RetryPanel : ThemedPanel, IPositionTargetHolder
     {
         CommandManager.PushCommandInMainFlow(new BaseCommand(BaseCommand.AtOnce(RestartOrComeBack)), interrupt: false, prepend: true);
 
-        // TODO(offer): in place of the Close below, push (interrupt, prepend) a PanelCommand for the ExtraLifePanel whose task is SetOpenSource(RetryPanel).
-        Close().Forget();
+        ExtraLifePanel.Show(ExtraLifePanel.ExtraLifePanelOpenSource.RetryPanel);
     }
 
     public void SetLifeIcon()

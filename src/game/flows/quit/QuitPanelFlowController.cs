@@ -1,42 +1,14 @@
 namespace _GameCore.Scripts;
 
 /// <summary>Drives the quit panel: its first step runs as the panel opens, each further one at a press of its action button.</summary>
-public sealed class QuitPanelFlowController : CommandFlowController<QuitPanelFlowOrder, QuitPanelFlowCommandType>
+public sealed class QuitPanelFlowController : PanelFlowController<QuitPanelFlowOrder, QuitPanelFlowCommandType>
 {
     /// <summary>Set by the panel that owns the flow.</summary>
     public QuitPanel? quitPanel { get; set; }
-    public override void Initialize(int startIndex = -1)
-    {
-        ClearQueue();
-        base.Initialize(startIndex);
-        CheckFlow();
-        ArrangeQueueBeforeExecution();
-        Execute();
-    }
-
     public override void CheckFlow(CancellationToken cancellationToken = default)
     {
         AddToQueue(CreateCommandTemplate(QuitPanelFlowCommandType.ShowGameCurrenciesArea, task: ShowGameCurrenciesArea));
         AddToQueue(CreateCommandTemplate(QuitPanelFlowCommandType.InitializeFailGameFlow, task: QuitLevel, force: true));
-    }
-
-    public override void Execute()
-    {
-        base.Execute();
-        if (CanBeExecuted)
-        {
-            queue[index].task?.Invoke().Forget();
-        }
-    }
-
-    protected override void ArrangeQueueBeforeExecution()
-    {
-        base.ArrangeQueueBeforeExecution();
-        LimitQueueBeforeExecution();
-    }
-
-    protected override void CancelFlow()
-    {
     }
 
     private Task ShowGameCurrenciesArea()

@@ -49,6 +49,6 @@ public sealed class PlayButton : Component, IGameThemeStylizedComponentInitializ
             return;
         }
 
-        // TODO(offer): push (interrupt, prepend) a masked PanelCommand for the ExtraLifePanel whose task is SetOpenSource(LevelDetailsPanel).
+        ExtraLifePanel.Show(ExtraLifePanel.ExtraLifePanelOpenSource.LevelDetailsPanel);
     }
 }

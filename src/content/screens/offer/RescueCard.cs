@@ -1,0 +1,34 @@
+namespace Pebblemoor.Content;
+
+/// <summary>The card of the bundle that is sold on the offer panel, dressed like a row of the store.</summary>
+public static class RescueCard
+{
+    public const float Width = StoreRows.Width;
+    public const float Height = 490;
+
+    private const float ItemSize = 180;
+
+    public static EndGameOfferPanelContainer Build()
+    {
+        var card = new OfferCard("Rescue bundle", Tone.Purple);
+        card.Picture.Sprite = Icons.CoinPiles[2];
+        card.Root.Plate(null, At.Fill(), Color.White.WithAlpha(0)).BlocksInput = true;
+        card.Root.Children[^1].SiblingIndex = 0;
+        card.Root.Badge("Play on for free!", Tone.Green, At.TopRight(-250, -14, 440, 76));
+        var badge = card.Root.Icon(Icons.NoAds, At.TopLeft(60, -50, 120)).Node;
+        var tray = card.Goods.Well(At.Size(630, 240));
+        var noAds = card.Root.Add(new NoAdsBadge { badge = badge });
+        var container = card.Root.Add(new EndGameOfferPanelContainer
+        {
+            ReferenceProductInfo = ProductCatalog.EndGameBundle,
+            headerText = card.Name,
+            button = card.Buy,
+            priceTextMesh = card.Buy.Caption,
+            coinZone = card.Coins(),
+            otherItemsParent = tray.Row(At.Center(0, -6, 600, ItemSize), spacing: 16),
+            noAdsBadge = noAds,
+        });
+        noAds.productHolder = container;
+        return container;
+    }
+}
