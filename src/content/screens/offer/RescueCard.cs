@@ -12,12 +12,9 @@ public static class RescueCard
     {
         var card = new OfferCard("Rescue bundle", Tone.Purple);
         card.Picture.Sprite = Icons.CoinPiles[2];
-        card.Root.Plate(null, At.Fill(), Color.White.WithAlpha(0)).BlocksInput = true;
-        card.Root.Children[^1].SiblingIndex = 0;
+        card.Root.Children[0].Get<Image>()?.BlocksInput = true;
         card.Root.Badge("Play on for free!", Tone.Green, At.TopRight(-250, -14, 440, 76));
-        var badge = card.Root.Icon(Icons.NoAds, At.TopLeft(60, -50, 120)).Node;
         var tray = card.Goods.Well(At.Size(630, 240));
-        var noAds = card.Root.Add(new NoAdsBadge { badge = badge });
         var container = card.Root.Add(new EndGameOfferPanelContainer
         {
             ReferenceProductInfo = ProductCatalog.EndGameBundle,
@@ -26,9 +23,8 @@ public static class RescueCard
             priceTextMesh = card.Buy.Caption,
             coinZone = card.Coins(),
             otherItemsParent = tray.Row(At.Center(0, -6, 600, ItemSize), spacing: 16),
-            noAdsBadge = noAds,
         });
-        noAds.productHolder = container;
+        container.noAdsBadge = card.Root.NoAdsBadge(container, At.TopLeft(170, -14, 300, 72));
         return container;
     }
 }

@@ -8,7 +8,7 @@ public sealed class EndGameOfferPanelContainer : Component, IEndGamePanelOfferCo
     public required Label headerText;
     public required CoinZone coinZone;
     public required RectNode otherItemsParent;
-    public required NoAdsBadge noAdsBadge;
+    public NoAdsBadge? noAdsBadge;
 
     private readonly List<IPoolable> poolObjects = [];
 
@@ -44,7 +44,7 @@ public sealed class EndGameOfferPanelContainer : Component, IEndGamePanelOfferCo
         }
 
         SetHeaderText(product.LocalizedName);
-        noAdsBadge.CheckBadgeState();
+        noAdsBadge?.CheckBadgeState();
         SetContent();
         SetPriceText(product.FallbackPriceText);
         if (FetchProductBySelf)
