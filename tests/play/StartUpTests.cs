@@ -18,13 +18,49 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void MalformedRemoteValuesLeaveTheDefaults()
+    public void DamagedRemoteAndStoredValuesAreNamedInTheLogFileAndLeaveTheDefaults()
     {
-        using var game = Play.Boot(TempFolder.Create(remote: """
-            { "Settings": "{oops", "StarterGameConfig": "[1]", "InventoryItemsConfig": "no", "InventoryLifeSystemConfig": "{" }
-            """));
+        string[] stored = ["InventoryData", "AdsHistory", "PurchaseHistory", "LocalConfigs"];
+        string[] remote =
+        [
+            "Settings", "StarterGameConfig", "InventoryItemsConfig", "InventoryExchangesConfig", "InventoryLifeSystemConfig",
+            "UniqueLevels", "LoopLevels", "AdsConfig", "IAPConfig", "RemoteLevelInfos_1",
+        ];
+
+        using var game = Play.Boot(TempFolder.Create(Damaged([.. stored, "DebuggerActivated"]), Damaged(remote)));
 
         Assert.Equal(("GameScene", 3), (Scenes.ActiveName, GameManager.instance.MaxNextLevelWithoutMenu));
+        Assert.Empty(IAPController.PurchaseHistory.purchases);
+        Assert.All([.. stored, .. remote], (string key) => Assert.Contains(key.Split('_')[0], game.LogFile));
+
+        static Dictionary<string, string> Damaged(string[] keys) => keys.ToDictionary(key => key, _ => "{oops");
+    }
+
+    [Fact]
+    public void OnlyTheFirstOpenWarmsUpAndTheBarNeverRunsBack()
+    {
+        var folder = TempFolder.Create();
+        FreshProcess.Run(folder, static folder => Assert.True(WatchTheLoader(folder)));
+
+        Assert.False(WatchTheLoader(folder));
+
+        static bool WatchTheLoader(string folder)
+        {
+            using var game = Play.Launch(folder);
+            game.WaitUntil(() => Scenes.ActiveIndex == Constants.LOADING_SCENE_INDEX);
+            var bar = GameManager.instance.LoadingSceneController.UIController.LoadingSlider;
+            List<float> shown = [];
+            var drewMeshes = false;
+            for (; Scenes.ActiveIndex == Constants.LOADING_SCENE_INDEX; game.Step())
+            {
+                shown.Add(bar.value);
+                drewMeshes |= Camera.Main is not null && Renderer.All.OfType<MeshRenderer>().Any();
+            }
+
+            Assert.Equal(shown.Order(), shown);
+            Assert.Equal(1, shown[^1]);
+            return drewMeshes;
+        }
     }
 
     [Fact]

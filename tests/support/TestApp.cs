@@ -13,6 +13,9 @@ public class TestApp : Driver
     /// <summary>Every entry logged since the first scene opened.</summary>
     public List<LogEntry> Logged { get; } = [];
 
+    /// <summary>What has reached log.txt, which the loader's filter keeps most entries out of.</summary>
+    public string LogFile => Path.Combine(App.DataPath, "log.txt") is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+
     /// <summary>The bare engine with one empty scene: build under <see cref="Scenes.Root"/>.</summary>
     public static TestApp Start(string? folder = null, DateTime? utc = null) =>
         Start(new AppDefinition { Scenes = [new("Test", _ => { })] }, folder, utc);

@@ -6,6 +6,7 @@ public static class GameAssets
     public static void Register()
     {
         Resources.Register(LogSettings.ResourcePath, () => new LogSettings());
+        Resources.Register(ShaderVariants.ResourcePath, WarmUp.Variants);
         Pack(GamePanels.Registry);
         SortingLayers.Register();
         Pack(Themes.Catalog);

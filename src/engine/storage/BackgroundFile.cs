@@ -38,7 +38,7 @@ public sealed class BackgroundFile(string path)
         }
         catch (Exception exception) when (exception.IsFileError())
         {
-            EngineLog.Warning($"{Path.GetFileName(path)} cannot be changed: {exception.Message}");
+            EngineLog.Alert($"{Path.GetFileName(path)} cannot be changed: {exception.Message}");
         }
     }
 }

@@ -91,7 +91,7 @@ internal sealed class PreferencesFile(string path)
         {
             if (!_isFailing)
             {
-                EngineLog.Error($"The preferences cannot be saved: {exception.Message}");
+                EngineLog.Alert($"The preferences cannot be saved: {exception.Message}");
             }
 
             _isFailing = true;

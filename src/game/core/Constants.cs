@@ -10,7 +10,9 @@ public static class Constants
     public const string MENU_SCENE_NAME = "MainMenu";
     public const string GAME_SCENE_NAME = "GameScene";
 
+    /// <summary>How many unique levels there were when saves did not yet list the levels won.</summary>
     public const int PREVIOUS_LEVEL_COUNT = 150;
+
     public const int GAMEPLAY_HISTORY_LIMIT = 45;
     public const string LEVELS_PATH = "Levels";
 

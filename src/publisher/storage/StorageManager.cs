@@ -73,7 +73,7 @@ public static class StorageManager
         }
         catch (JsonException exception)
         {
-            EngineLog.Error($"The save copy cannot be read and was set aside: {exception.Message}");
+            EngineLog.Alert($"The save copy cannot be read and was set aside: {exception.Message}");
             Copy.SetAside();
         }
     }

@@ -29,7 +29,7 @@ internal sealed class PendingPurchases
         }
         catch (Exception exception) when (exception is JsonException || exception.IsFileError())
         {
-            EngineLog.Warning($"{FileName} is unreadable: {exception.Message}");
+            EngineLog.Alert($"{FileName} is unreadable: {exception.Message}");
             return [];
         }
     }
@@ -44,7 +44,7 @@ internal sealed class PendingPurchases
         }
         catch (Exception exception) when (exception.IsFileError())
         {
-            EngineLog.Warning($"{FileName} could not be written: {exception.Message}");
+            EngineLog.Alert($"{FileName} could not be written: {exception.Message}");
             return false;
         }
     }

@@ -47,6 +47,26 @@ public sealed class AudioTests
     }
 
     [Fact]
+    public void FadeOutPausesTheMusicAndALoopFadesInAndOut()
+    {
+        using var game = Play.Boot();
+        var audio = AudioSystem.instance;
+        var (music, sounds) = (audio.MusicManager.AudioSource, audio.SoundManager.AudioSource);
+        var fullVolume = music.Volume;
+
+        audio.FadeMusic(isFadeIn: false, duration: 0.5f);
+        sounds.Loop = true;
+        audio.PlayLoopSoundEffect(SoundEffectType.ShuffleSound, volume: 0.5f);
+        game.Wait(3);
+        Assert.Equal((false, 0f, true, 0.5f), (music.IsPlaying, music.Volume, sounds.IsPlaying, sounds.Volume));
+
+        audio.CheckMusicSettings();
+        audio.PauseAllLoopSoundEffects();
+        game.Wait(1.1);
+        Assert.Equal((true, fullVolume, false), (music.IsPlaying, music.Volume, sounds.IsPlaying));
+    }
+
+    [Fact]
     public void EveryEffectIsSoftAndStartsAndEndsInSilence()
     {
         Assert.Equal(

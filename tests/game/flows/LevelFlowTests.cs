@@ -64,6 +64,7 @@ public sealed class LevelFlowTests
         game.WaitUntil(() => Scenes.ActiveIndex == Constants.MENU_SCENE_INDEX);
 
         Assert.DoesNotContain(seen, status => status.HasFlag(GameStatus.Playing) || status.HasFlag(GameStatus.Fail));
+        Assert.Contains("fewer than two cells", game.LogFile);
     }
 
     [Fact]

@@ -10,7 +10,14 @@ public sealed class LevelSourcesTests
     private static LevelFetchingSystem Sources => LevelSystem.instance.LevelFetchingSystem;
 
     private static string[] BadTexts =>
-        [Packed(Outside())[..120], "not base64!", GZipConverter.Compress("{\"rank\":"), GZipConverter.Compress("{}")];
+    [
+        Packed(Outside())[..120],
+        "not base64!",
+        GZipConverter.Compress("{\"rank\":"),
+        GZipConverter.Compress("{}"),
+        GZipConverter.Compress(Outside().ToJson().Replace("\"capacity\"", "\"misspelt\"")),
+        GZipConverter.Compress(Outside().ToJson().Replace("\"colorType\"", "\"misspelt\"")),
+    ];
 
     [Fact]
     public void ACachedCopyPlaysUnlessThePackedLevelIsNewer()
@@ -69,13 +76,13 @@ public sealed class LevelSourcesTests
     {
         using var server = new LoopbackServer();
         server.Answer(request => (200, BadTexts.ElementAtOrDefault(int.Parse(request.PathAndQuery[1..]) - 2) ?? Packed(Outside())));
-        using var game = Play.Boot(TempFolder.Create(remote: Addresses(server, 2, 3, 4, 5, 6)));
+        using var game = Play.Boot(TempFolder.Create(remote: Addresses(server, 2, 3, 4, 5, 6, 7, 8)));
 
         Sources.CheckNextLevels();
-        game.WaitForNetwork(() => IsOutside("6"));
+        game.WaitForNetwork(() => IsOutside("8"));
 
         var errors = game.TakeErrors();
-        Assert.All([2, 3, 4, 5], id => Assert.Contains(errors, error => error.Contains($"fetched level {id}") && !IsOutside($"{id}")));
+        Assert.All([2, 3, 4, 5, 6, 7], id => Assert.Contains(errors, error => error.Contains($"fetched level {id}") && !IsOutside($"{id}")));
     }
 
     private static LevelData Outside(DateTime date = default)

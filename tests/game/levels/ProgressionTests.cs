@@ -65,6 +65,38 @@ public sealed class ProgressionTests
         Assert.NotEmpty(Levels.GetCurrentLevelData().holderDataList);
     }
 
+    [Theory]
+    [InlineData(0, "5")]
+    [InlineData(1, "22")]
+    public void ASavedLevelThatHasNoFileIsNamedAndAnotherPlays(int isInLoop, string expected)
+    {
+        using var game = Play.Boot(TempFolder.Create(new
+        {
+            LevelIndex = 4,
+            LoopLevelsActive = isInLoop,
+            UniqueLevelID = "777",
+            LoopLevelID = "777",
+            PlayedUniqueLevelIDs = """["1","2","3","4"]""",
+        }));
+
+        game.Click("PLAY");
+        game.WaitUntilPlaying();
+
+        Assert.Equal((5, expected), (Levels.VisibleLevel, Levels.LevelID));
+        Assert.Contains("\"777\"", game.LogFile);
+    }
+
+    [Fact]
+    public void AListedLevelThatHasNoFileIsSkipped()
+    {
+        using var game = Play.Launch();
+        LevelsCollection.instance.localUniqueLevels.levelIds.Insert(0, "777");
+
+        game.WaitUntil(() => Scenes.ActiveIndex == Constants.GAME_SCENE_INDEX);
+
+        Assert.Equal("1", Levels.LevelID);
+    }
+
     [Fact]
     public void AChangedOrderIsResolvedByWhatWasPlayed()
     {
@@ -106,8 +138,7 @@ public sealed class ProgressionTests
         new Autopilot(game).Solve();
 
         Assert.Equal(("26", 40), (Levels.LevelID, Levels.GetCollectedLevelCoinsAmount()));
-        var errors = game.TakeErrors();
-        Assert.All([.. stored, .. remote], (string key) => Assert.Single(errors, error => error.Contains($"\"{key}\"")));
+        Assert.All([.. stored, .. remote], (string key) => Assert.Single(game.LogFile.Split('\n'), line => line.Contains($"\"{key}\"")));
     }
 
     [Fact]

@@ -46,8 +46,8 @@ public sealed class ReviewTests
     }
 
     [Theory]
-    [InlineData(ByCampaign, "[1,", "InAppReviewRequestedLevels is unreadable", 1)]
-    [InlineData("{\"options\":7", "", "RateUsConfig is unreadable", 0)]
+    [InlineData(ByCampaign, "[1,", "InAppReviewRequestedLevels", 1)]
+    [InlineData("{\"options\":7", "", "RateUsConfig", 0)]
     [InlineData("""{"options":[null,{"fixedLevels":[]}]}""", "", "", 0)]
     public void DamagedDataIsLoggedAndTheWinPanelStillOpens(string config, string requested, string logged, int launches)
     {
@@ -59,7 +59,7 @@ public sealed class ReviewTests
         game.Wait(1);
 
         Assert.Equal(launches, _store.Launches);
-        Assert.True(logged == "" || File.ReadAllText(Path.Combine(folder, "log.txt")).Contains(logged));
+        Assert.True(logged == "" || game.LogFile.Contains(logged));
     }
 
     [Fact]

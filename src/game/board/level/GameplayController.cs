@@ -39,7 +39,7 @@ public sealed partial class GameplayController : SceneController<UIController, C
         FirstInputTracker.Reset();
         if (!LevelController.InitLevel())
         {
-            Log.Error($"[GameplayController] Level {LevelSystem.instance.LevelID} has a path of fewer than two cells and can't be played.");
+            EngineLog.Alert($"Level {LevelSystem.instance.LevelID} has a path of fewer than two cells and can't be played.");
             CommandManager.Stop();
             await Wait.While(() => SceneLoader.instance.IsLoading, DestroyToken);
             await SceneLoader.instance.LoadScene(Constants.MENU_SCENE_NAME);

@@ -7,7 +7,7 @@ public sealed record AnimationPath(params AnimationPath.Point[] value)
 
     public Vector3[] CreatePath(Vector3 startPosition, Vector3 targetPosition, Camera cam, bool flipX = false, bool flipY = false)
     {
-        var view = Rect.Between(cam.ScreenToWorldPoint(Vector2.Zero).XY, cam.ScreenToWorldPoint(Screen.Size).XY).Inset(SideMargin, 0);
+        var view = Rect.Between(cam.GetBottomLeftCorner(), cam.GetTopRightCorner()).Inset(SideMargin, 0);
         var flip = new Vector2(flipX ? -1 : 1, flipY ? -1 : 1);
         var points = value.Select(point =>
         {

@@ -25,6 +25,7 @@ public sealed partial class LoadingSceneController : SceneController<Loading.UIC
     {
         VersionChecker.CheckAppVersion();
         App.TargetFrameRate = Constants.DEFAULT_TARGET_FPS;
+        EngineLog.Filter = LogLevel.Exception;
         OnLoadingSceneStepUpdated += LoadingSceneStepUpdated;
     }
 
@@ -35,10 +36,6 @@ public sealed partial class LoadingSceneController : SceneController<Loading.UIC
         UIController.Initialize();
         await Wait.Until(() => RemoteDataController.instance.IsFetchingOperationCompleted, DestroyToken);
         CompleteLoadingSceneStep(LoadingSceneStep.RemoteDataReceived);
-
-        // Not earlier: a complaint about a malformed remote value belongs in the log file.
-        EngineLog.Filter = LogLevel.Exception;
-
         await TryToLoadShaders();
         CompleteLoadingSceneStep(LoadingSceneStep.ShadersLoaded);
 
@@ -83,7 +80,13 @@ public sealed partial class LoadingSceneController : SceneController<Loading.UIC
 
         GC.Collect();
         await Wait.RealSeconds(CoveredSeconds);
-        await SceneLoader.instance.SetActiveLoadingPanel(false);
+
+        // A scene that has already asked for the next one stays covered.
+        if (!SceneLoader.instance.IsLoading)
+        {
+            await SceneLoader.instance.SetActiveLoadingPanel(false);
+        }
+
         CommonSignal.OnSceneLoadStepCompleted.Raise(sceneIndex, SceneLoader.LoadingStep.Finished);
     }
 }

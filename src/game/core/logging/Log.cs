@@ -100,18 +100,15 @@ public static class Log
 
     private static string Dress(string text, Color? color, TextFormat format, int size)
     {
-        text = size == PlainSize ? text : $"<size={size}>{text}</size>";
+        text = size == PlainSize ? text : text.SetRichTextSize(size);
         text = format switch
         {
             TextFormat.Bold => $"<b>{text}</b>",
             TextFormat.Italic => $"<i>{text}</i>",
             _ => text,
         };
-        return color is { } tint ? $"<color=#{HexOf(tint)}>{text}</color>" : text;
+        return color is { } tint ? text.SetRichTextColor(tint) : text;
     }
-
-    private static string HexOf(Color color) =>
-        Convert.ToHexString([.. new[] { color.R, color.G, color.B }.Select(channel => (byte)MathF.Round(MathEx.Clamp01(channel) * 255))]);
 
     private static void Write(Action<string> channel, string text, object? context, bool pause)
     {

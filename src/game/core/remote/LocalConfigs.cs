@@ -7,25 +7,10 @@ public sealed class LocalConfigs
 {
     private const string PreferenceKey = "LocalConfigs";
 
-    public readonly Dictionary<string, object?> configs = [];
+    [JsonProperty(NullValueHandling = NullValueHandling.Ignore)]
+    public Dictionary<string, object?> configs = [];
 
-    public static LocalConfigs? Load()
-    {
-        if (!VNPlayerPrefs.HasKey(PreferenceKey))
-        {
-            return null;
-        }
-
-        try
-        {
-            return JsonConvert.DeserializeObject<LocalConfigs>(VNPlayerPrefs.GetString(PreferenceKey));
-        }
-        catch (JsonException exception)
-        {
-            Log.Warning("The local overrides are unreadable:", exception.Message);
-            return new LocalConfigs();
-        }
-    }
+    public static LocalConfigs? Load() => VNPlayerPrefs.HasKey(PreferenceKey) ? StoredJson.Read<LocalConfigs>(PreferenceKey) ?? new() : null;
 
     public void Save() => VNPlayerPrefs.SetString(PreferenceKey, JsonConvert.SerializeObject(this));
 }

@@ -54,7 +54,7 @@ public sealed partial class RemoteDataController
         }
         catch (Exception exception) when (exception is JsonException or FormatException or ArgumentException or OverflowException)
         {
-            Log.Warning($"Local override \"{remoteKey}\" is no {typeof(T).Name} and is ignored.");
+            EngineLog.Alert($"Local override \"{remoteKey}\" is no {typeof(T).Name} and is ignored.");
             return false;
         }
     }

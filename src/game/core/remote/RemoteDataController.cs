@@ -65,7 +65,7 @@ public sealed partial class RemoteDataController : Singleton<RemoteDataControlle
         }
         catch (Exception exception)
         {
-            Log.Error($"Remote value \"{key}\" is unreadable:", exception.Message);
+            OptionalJson.ReportUnreadable(key, exception);
         }
     }
 

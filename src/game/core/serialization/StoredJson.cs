@@ -2,23 +2,13 @@ using Newtonsoft.Json;
 
 namespace _GameCore.Scripts;
 
-/// <summary>Reads a record from the preferences, where a damaged one is as good as none.</summary>
+/// <summary>Reads a record from the preferences, where a damaged one is logged and as good as none.</summary>
 public static class StoredJson
 {
     public static T? Read<T>(string key)
-        where T : class
-    {
-        try
-        {
-            return JsonConvert.DeserializeObject<T>(VNPlayerPrefs.GetString(key));
-        }
-        catch (Exception exception) when (exception is JsonException or OverflowException)
-        {
-            return null;
-        }
-    }
+        where T : class => OptionalJson.Read<T>(key, VNPlayerPrefs.GetString(key));
 
-    /// <summary>For a record that the player would miss: a damaged one is reported, and its text moves to "Unreadable" + key.</summary>
+    /// <summary>For a record that the player would miss: the text of a damaged one moves to "Unreadable" + key.</summary>
     public static T? ReadOrSetAside<T>(string key)
         where T : class
     {
@@ -29,7 +19,7 @@ public static class StoredJson
         }
         catch (Exception exception) when (exception is JsonException or OverflowException)
         {
-            Log.Error($"The stored \"{key}\" is unreadable and was set aside:", exception.Message);
+            OptionalJson.ReportUnreadable(key, exception);
             VNPlayerPrefs.SetString($"Unreadable{key}", text);
             VNPlayerPrefs.DeleteKey(key);
             return null;

@@ -26,19 +26,9 @@ public sealed partial class GameManager : Singleton<GameManager>
     public static void ParseStarterGameConfig()
     {
         var json = RemoteDataController.instance?.GetValue<string?>(STARTER_GAME_CONFIG_KEY);
-        if (instance is not { } manager || string.IsNullOrEmpty(json))
+        if (OptionalJson.Read<StarterGameConfig>(STARTER_GAME_CONFIG_KEY, json, new SOConverter<StarterGameConfig>()) is { } config)
         {
-            return;
-        }
-
-        try
-        {
-            manager.StarterGameConfig = JsonConvert.DeserializeObject<StarterGameConfig>(json, new SOConverter<StarterGameConfig>())
-                ?? manager.StarterGameConfig;
-        }
-        catch (JsonException exception)
-        {
-            Log.Error($"Remote value \"{STARTER_GAME_CONFIG_KEY}\" is unreadable:", exception.Message);
+            instance?.StarterGameConfig = config;
         }
     }
 

@@ -115,7 +115,7 @@ public static partial class InventorySystem
         }
         catch (Exception exception) when (exception is JsonException or ArgumentException)
         {
-            Log.Error($"[InventorySystem] The saved inventory is unreadable and is kept as \"{UNREADABLE_DATA_KEY}\": {exception.Message}");
+            OptionalJson.ReportUnreadable(INVENTORY_DATA_KEY, exception);
             VNPlayerPrefs.SetString(UNREADABLE_DATA_KEY, json);
             return null;
         }

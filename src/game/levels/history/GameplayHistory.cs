@@ -82,7 +82,7 @@ public static partial class GameplayHistory
 
     private static List<GameplayData> ReadRecords()
     {
-        var records = LevelJson.ReadStored<List<GameplayData>>(Key) ?? [];
+        var records = StoredJson.Read<List<GameplayData>>(Key) ?? [];
         records.RemoveAll(record => record is null);
         records.ForEach(record => record.attempts.RemoveAll(attempt => attempt is null));
         return records;

@@ -2,9 +2,6 @@ namespace _GameCore.Scripts;
 
 public sealed partial class LevelSystem
 {
-    /// <summary>How many unique levels there were when saves did not yet list the levels won.</summary>
-    private const int PreviousLevelCount = 150;
-
     public bool LevelTypeChangedInThisLevel { get; private set; }
 
     public bool LoopCountIncreasedInThisLevel { get; private set; }
@@ -56,11 +53,29 @@ public sealed partial class LevelSystem
     {
         if (LevelIndex > 0 && PlayedUniqueLevelIDs.Count == 0)
         {
-            RepairProgress(usePreviousLevelCount ? Math.Min(PreviousLevelCount, UniqueIds.Count) : UniqueIds.Count);
+            RepairProgress(usePreviousLevelCount ? Math.Min(Constants.PREVIOUS_LEVEL_COUNT, UniqueIds.Count) : UniqueIds.Count);
         }
         else if (string.IsNullOrEmpty(LevelID))
         {
             SetNextLevelID();
+        }
+        else if (!LevelFetchingSystem.IsPacked(LevelID))
+        {
+            LeaveMissingLevel();
+        }
+    }
+
+    // A save can come from a version of the game that had other levels.
+    private void LeaveMissingLevel()
+    {
+        EngineLog.Alert($"The saved level \"{LevelID}\" has no file, so another takes its place.");
+        if (IsInLoop)
+        {
+            LoopLevelID = LoopIds[0];
+        }
+        else
+        {
+            UniqueLevelID = UniqueIds.Except(PlayedUniqueLevelIDs).FirstOrDefault(UniqueIds[^1]);
         }
     }
 

@@ -48,7 +48,7 @@ public sealed partial class LevelSystem
 
     public List<string> PlayedUniqueLevelIDs
     {
-        get => _played ??= LevelJson.ReadStored<List<string>>(nameof(PlayedUniqueLevelIDs)) ?? [];
+        get => _played ??= StoredJson.Read<List<string>>(nameof(PlayedUniqueLevelIDs)) ?? [];
         set
         {
             _played = value;

@@ -52,8 +52,8 @@ public sealed partial class LevelsCollection : SingletonScriptableObject<LevelsC
 
     private void InitializeUniqueLevels()
     {
-        var saved = LevelJson.ReadStored<LevelCollection>(UniqueKey);
-        if (saved is null || !saved.levelIds.Any(localUniqueLevels.levelIds.Contains))
+        var saved = StoredJson.Read<LevelCollection>(UniqueKey);
+        if (saved is null || PlayableUniqueLevels(saved).levelIds.Count == 0)
         {
             SetUniqueLevels(localUniqueLevels);
             SaveUniqueLevelCollection();
@@ -71,7 +71,7 @@ public sealed partial class LevelsCollection : SingletonScriptableObject<LevelsC
 
     private void InitializeLoopLevels()
     {
-        var saved = LevelJson.ReadStored<LevelCollection>(LoopKey);
+        var saved = StoredJson.Read<LevelCollection>(LoopKey);
         if (saved is null || PlayableLoopLevels(saved).levelIds.Count == 0)
         {
             SetLoopLevels(localLoopLevels);
@@ -94,7 +94,7 @@ public sealed partial class LevelsCollection : SingletonScriptableObject<LevelsC
 
     private bool IsPacked(string id)
     {
-        if (localUniqueLevels.levelIds.Contains(id))
+        if (localUniqueLevels.levelIds.Contains(id) && LevelFetchingSystem.IsPacked(id))
         {
             return true;
         }

@@ -15,7 +15,7 @@ internal sealed class RemoteRecord<T>(string key)
             {
                 // A malformed text is reported once, not at every level.
                 var text = remote.GetValue(key, "");
-                _value = text == _lastText ? null : LevelJson.Read<T>(key, text);
+                _value = text == _lastText ? null : OptionalJson.Read<T>(key, text);
                 _lastText = text;
             }
 

@@ -120,7 +120,7 @@ public sealed partial class LevelFetchingSystem
         }
         catch (Exception error) when (error is FormatException or InvalidDataException or JsonException)
         {
-            EngineLog.Error("RemoteLevelInfos can not be Parsed from GZip!");
+            EngineLog.Alert("RemoteLevelInfos can not be Parsed from GZip!");
             return [];
         }
     }

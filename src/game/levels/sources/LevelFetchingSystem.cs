@@ -3,13 +3,15 @@ namespace _GameCore.Scripts;
 /// <summary>Hands out levels by id: the packed file, a newer copy in the cache folder, or a copy fetched ahead of the player.</summary>
 public sealed partial class LevelFetchingSystem(LevelSystem levels)
 {
-    private const string PackedPrefix = "Levels/Level-";
+    private const string PackedPrefix = Constants.LEVELS_PATH + "/Level-";
 
     private readonly Dictionary<string, LevelData> levelDataDictionary = [];
 
     public static string LOCAL_PATH => Path.Combine(App.DataPath, "FetchedLevels");
 
     public bool isInitialized { get; private set; }
+
+    public static bool IsPacked(string levelID) => Resources.Exists(PackedPrefix + levelID);
 
     public void Initialize()
     {
@@ -89,11 +91,17 @@ public sealed partial class LevelFetchingSystem(LevelSystem levels)
     private static LevelData ParseOutsideLevel(string text)
     {
         var level = ProjectExtensions.ParseLevelData(text, fromGZip: true);
-        var hasRoad = level.gridData?.All(cell => cell is not null) == true
+        var hasRoad = level is { capacity: > 0 and <= LevelData.MAX_GRID_SIZE * LevelData.MAX_GRID_SIZE, gridData: { } cells }
+            && cells.TrueForAll(cell => cell is not null)
             && level.GetPathWorldPositionsByIndex(1, 0, out _).Count >= 2;
-        var hasHolders = level.holderDataList is { Count: > 0 } holders && holders.All(holder => holder?.gameUnits is not null);
-        return hasRoad && hasHolders ? level : throw new InvalidDataException("It has no road or no holders.");
+        var hasCars = level.holderDataList is { } holders
+            && holders.TrueForAll(holder => holder?.gameUnits?.TrueForAll(IsPaintedCar) == true)
+            && holders.Exists(holder => holder.gameUnits.Count > 0);
+        return hasRoad && hasCars ? level : throw new InvalidDataException("Its road, its capacity or its cars are missing or damaged.");
     }
+
+    private static bool IsPaintedCar(GameUnitData? unit) =>
+        unit is CarData car && SO_ColorCatalog.instance.GetColorData(car.colorType) is not null;
 
     private static void ReportUnusable(string what, Exception error) =>
         EngineLog.Exception(new InvalidDataException($"{what} cannot be used, so the packed level plays: {error.Message}", error));

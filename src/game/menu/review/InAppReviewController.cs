@@ -48,7 +48,7 @@ public sealed class InAppReviewController : Singleton<InAppReviewController>
     }
 
     public List<int> LoadRequestedLevels() =>
-        requestedLevels ??= Parse<List<int>>(RequestedLevelsKey, Preferences.GetString(RequestedLevelsKey, "")) ?? [];
+        requestedLevels ??= StoredJson.Read<List<int>>(RequestedLevelsKey) ?? [];
 
     public void SaveRequestedLevel(int level)
     {
@@ -64,22 +64,8 @@ public sealed class InAppReviewController : Singleton<InAppReviewController>
     private static InAppReview.Config? RemoteConfig() =>
         RemoteDataController.instance is { IsFetchingOperationCompleted: true } remote
         && remote.GetValue(RATE_US_CONFIG, "") is { Length: > 0 } text
-            ? Parse<InAppReview.Config>(RATE_US_CONFIG, text) ?? new InAppReview.Config()
+            ? OptionalJson.Read<InAppReview.Config>(RATE_US_CONFIG, text) ?? new InAppReview.Config()
             : null;
-
-    private static T? Parse<T>(string name, string text)
-        where T : class
-    {
-        try
-        {
-            return JsonConvert.DeserializeObject<T>(text);
-        }
-        catch (Exception exception) when (exception is JsonException or OverflowException)
-        {
-            EngineLog.Alert($"{name} is unreadable: {exception.Message}");
-            return null;
-        }
-    }
 
     private static void Report(ReviewErrorCode error)
     {

@@ -101,7 +101,7 @@ public sealed partial class AdManager : Singleton<AdManager>, IGameStatusListene
         }
         catch (Exception exception) when (exception is JsonException or OverflowException)
         {
-            Log.Error($"Remote value \"{key}\" is unreadable:", exception.Message);
+            OptionalJson.ReportUnreadable(key, exception);
             return null;
         }
     }

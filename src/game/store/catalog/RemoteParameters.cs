@@ -20,7 +20,7 @@ public sealed class RemoteParameters
         }
         catch (Exception exception) when (exception is JsonException or FormatException or OverflowException)
         {
-            Log.Error($"Remote value \"{IAP_CONFIG_KEY}\" is unreadable:", exception.Message);
+            OptionalJson.ReportUnreadable(IAP_CONFIG_KEY, exception);
             config = null;
         }
 
