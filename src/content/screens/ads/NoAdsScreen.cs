@@ -6,7 +6,13 @@ public static class NoAdsScreen
     private const float DropSeconds = 1.1f;
     private const float IdleSeconds = 2.4f;
 
-    private static readonly Sprite Car = Icons.CarIn(Tone.Blue);
+    private static readonly Sprite Car = Icons.CarIn(Tone.Gold);
+
+    private static readonly Sprite Dusk = Sprite.Stretchy(s =>
+    {
+        var all = Shape.RoundRect(0, 0, s.Size.X, s.Size.Y, 0);
+        s.Fill(all, all.Down(Tone.Sky.Body, Tone.Blue.Body, Tone.Purple.Shade));
+    });
 
     public static PoolPreset ButtonPreset => new(ObjectType.NoAdsButton, SideButton);
 
@@ -14,17 +20,17 @@ public static class NoAdsScreen
     {
         var root = Kit.Page(nameof(NoAdsPanel));
         var group = root.Add(new CanvasGroup());
-        root.Dim();
-        root.Sunburst(At.Top(0, -480, 1300), Palette.Sunshine.WithAlpha(0.5f));
-        var figure = root.Box("Figure", At.Top(0, -500, 620, 480)).Add(new SkeletonView { SkeletonDataAsset = CarWithSign });
+        root.Backdrop(Dusk);
+        root.Sunburst(At.Top(0, -520, 1300), Color.White.WithAlpha(0.4f));
+        var figure = root.Box("Figure", At.Top(0, -560, 620, 480)).Add(new SkeletonView { SkeletonDataAsset = CarWithSign });
         figure.Rebuild();
-        root.Twinkles(At.Top(0, -480, 860, 440));
+        root.Twinkles(At.Top(0, -530, 860, 440));
         root.Ribbon("Remove Ads", Tone.Red, At.Top(0, -150, 820, 190)).Banner.Rect.PopsIn();
-        root.Text("No more ads between levels!", 58, At.Top(0, -780, 1000, 90));
+        root.Text("No more ads between levels!", 58, At.Top(0, -860, 1000, 90));
 
         var bundle = StoreRows.NoAdsBundle();
         var plain = StoreRows.NoAds();
-        var cards = root.Column(At.Fill(0, 830, 0, 230), spacing: 10).PopsIn(delay: 0.1f);
+        var cards = root.Column(At.Fill(0, 900, 0, 240), spacing: 10).PopsIn(delay: 0.1f);
         cards.AddChild(bundle.Node);
         cards.AddChild(plain.Node);
         return root.Add(new NoAdsPanel
@@ -56,7 +62,7 @@ public static class NoAdsScreen
         var body = car.Box("Body", At.Fill());
         body.Pivot = new Vector2(0.5f, 0.1f);
         var sign = body.Box("Sign", At.Center(0, 0, 0));
-        sign.Icon(Icons.NoAds, At.Center(-10, 130, 270));
+        sign.Icon(Icons.NoAds, At.Center(-16, 168, 260));
         body.Icon(Car, At.Center(0, -90, 460));
         var squashed = new Vector3(1.1f, 0.84f, 1);
         return

@@ -23,7 +23,7 @@ public sealed class SampleAds : ISampleAdView
         _card.Icon(Logo.Sprite, At.Top(0, -590, 860, 602)).Rect.PopsIn().Floats(12);
         _card.Ribbon(Slogan, Tone.Purple, At.Top(0, -960, 1000, 160));
 
-        var bar = _card.Plate(null, At.TopBand(200), Palette.Dim);
+        var bar = _card.Plate(null, At.TopBand(200), Tone.Navy.Body);
         bar.Bleed = Bleed.Sideways;
         bar.Rect.Icon(Icons.VideoAd, At.Left(110, 0, 120));
         bar.Rect.Text(Mark, 72, At.Left(400, 4, 420, 110));

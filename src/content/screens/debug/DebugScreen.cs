@@ -5,7 +5,7 @@ namespace Pebblemoor.Content;
 /// <summary>The debug console's panel: every option on one sheet, category by category.</summary>
 public static class DebugScreen
 {
-    private const float Width = 960;
+    private const float Width = 920;
     private const float LineHeight = 100;
     private const float Gap = 12;
     private const int KeysPerLine = 3;
@@ -14,7 +14,7 @@ public static class DebugScreen
     {
         var root = parent.Box("Options", At.Fill());
         root.Dim();
-        var dialog = root.Dialog("Debug Options", At.Center(0, -40, 1080, 1780), Tone.Purple, Tone.Navy);
+        var dialog = root.Dialog("Debug Options", At.Center(0, -40, 1040, 1780), Tone.Purple, Tone.Navy);
         dialog.CloseButton().Clicked += console.Hide;
         var sheet = dialog.Body.Column(At.Fill(), Gap);
         foreach (var category in console.Categories)

@@ -52,7 +52,7 @@ public static class DebugStage
             Bind(dialog.Body.Button($"{digit}", $"{digit}", Tone.Blue, Key(digit == 0 ? 10 : digit - 1)), (char)('0' + digit));
         }
 
-        Bind(dialog.Body.IconButton("Erase", Icons.ArrowLeft, Tone.Orange, Key(9)), DebugKeypad.Backspace);
+        Bind(dialog.Body.IconButton("Erase", Icons.ChevronLeft, Tone.Orange, Key(9)), DebugKeypad.Backspace);
         Bind(dialog.Body.IconButton("Enter", Icons.Check, Tone.Green, Key(11)), DebugKeypad.Enter);
         return keypad;
 

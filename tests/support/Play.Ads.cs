@@ -1,0 +1,21 @@
+using Pebblemoor.Services;
+
+namespace Pebblemoor.Tests;
+
+public sealed partial class Play
+{
+    public const string AdMark = "Sample ad";
+
+    public static LocalAdService LocalAds => (LocalAdService)DeviceServices.Ads;
+
+    public static bool IsAdShowing => Sight.Texts().Contains(AdMark);
+
+    /// <summary>Waits for an ad to open and to end by itself, and returns how many seconds it lasted.</summary>
+    public double WatchAd()
+    {
+        WaitForText(AdMark);
+        var openedAt = Time.UnscaledNow;
+        WaitUntil(() => !IsAdShowing);
+        return Time.UnscaledNow - openedAt;
+    }
+}
