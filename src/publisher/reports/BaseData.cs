@@ -50,7 +50,8 @@ public class BaseData
         bundle = Bundle;
         app_version = App.Version;
         build_number = core.buildNumber;
-        sdk_version = quillon_version = SdkVersion;
+        sdk_version = SdkVersion;
+        quillon_version = VersionQuillon.QUILLON_VERSION;
         create_date = Utils.Timestamp();
         session_id = sessionID;
         real_session_id = core.realSessionId;

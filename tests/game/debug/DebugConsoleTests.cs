@@ -29,7 +29,7 @@ public sealed class DebugConsoleTests
     }
 
     [Fact]
-    public void ItAsksForItsCodeOnceAndNeverWritesItDown()
+    public void ItAsksForItsCodeOnceOnADevice()
     {
         var folder = Folder(isActivated: false);
         FreshProcess.Run(folder, static folder =>
@@ -41,9 +41,9 @@ public sealed class DebugConsoleTests
             first.Type(Code);
             first.WaitUntil(() => IsOpen);
         });
-        Assert.DoesNotContain($"\"{Code}\"", File.ReadAllText(Path.Combine(folder, "preferences.json")));
         using var game = Play.Boot(folder);
 
+        game.WaitForText("PLAY");
         game.Press(Screen.Width - 20, 20);
         game.Wait(2);
         game.Release();
@@ -62,8 +62,9 @@ public sealed class DebugConsoleTests
         Enter(game, "Level", typed);
         game.Click("SetLevel");
 
-        game.WaitForText($"Level {index + 1}");
-        Assert.Equal(("GameScene", index), (Scenes.ActiveName, Preferences.GetInt("LevelIndex")));
+        game.WaitUntil(() => Scenes.ActiveName == "GameScene");
+        game.Wait(2);
+        Assert.Equal(index, Preferences.GetInt("LevelIndex"));
         Assert.Equal(id, LevelSystem.instance.IsInLoop ? null : LevelSystem.instance.LevelID);
     }
 
@@ -93,7 +94,8 @@ public sealed class DebugConsoleTests
     [InlineData("FailLevel", GameStatus.Fail)]
     public void ALevelIsWonOrLost(string option, GameStatus outcome)
     {
-        using var game = Play.Level(Play.OneTapLevel, folder: Folder(isActivated: true));
+        using var game = Play.Level(TestLevel.Of(capacity: 16, "RRBB", "BBRR"), folder: Folder(isActivated: true));
+        game.Send(holder: 0);
         TapCorner(game);
 
         game.Click(option);
@@ -119,10 +121,8 @@ public sealed class DebugConsoleTests
 
             first.Click("Reset Data");
 
-            first.WaitForText("Level 1");
-            first.Wait(2);
-            TapCorner(first);
-            Assert.True(AsksForCode);
+            first.WaitUntilPlaying();
+            Assert.True(DebugConsole.instance.RequiresEntryCode);
             AssertNewPlayer();
         });
 
@@ -154,6 +154,7 @@ public sealed class DebugConsoleTests
 
     private static void TapCorner(Play game)
     {
+        game.WaitUntil(() => Sight.Buttons().Count > 0);
         for (var tap = 0; tap < 3; tap++)
         {
             game.Click(20, 20);

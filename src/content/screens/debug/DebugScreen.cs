@@ -64,7 +64,7 @@ public static class DebugScreen
     {
         const float keySize = LineHeight - 14;
         var line = sheet.Well(At.Size(Width, LineHeight));
-        line.Paragraph(option.Name, 42, At.Left(190, 2, 320, LineHeight), alignment: Anchor.Left);
+        line.Paragraph(option.Name, 38, At.Left(174, 2, 296, LineHeight), alignment: Anchor.Left);
         var field = At.Right(-300, 0, option is DebugOption.Stepper ? 380 : 560, keySize);
         Label label;
         if (option is DebugOption.Number number)
