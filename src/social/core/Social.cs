@@ -3,6 +3,8 @@ namespace VelmoraSocial;
 /// <summary>The entry point of the social library: it starts it and keeps the player's profile. It needs the SDK to be running.</summary>
 public sealed class Social
 {
+    private static readonly TaggedLog Log = new("Social");
+
     public Action? OnInitializeCallback;
     public Action<string>? OnInitializeFailedCallback;
 
@@ -33,7 +35,12 @@ public sealed class Social
 
     private void OnStarted()
     {
-        // TODO(chat): if (RemoteConfig.GetInstance().GetBool("velmora_chat_enabled", false)) start TeamChatManager.GetCurrentTeamChatAsync()
+        if (RemoteConfig.GetInstance().GetBool("velmora_chat_enabled", false))
+        {
+            // Nobody waits for the chat, and a failed start is made up for by the next one.
+            Log.Succeeds(TeamChatManager.GetCurrentTeamChatAsync, "Team chat did not start: ").Forget();
+        }
+
         OnInitializeCallback.Raise();
     }
 }

@@ -1,0 +1,9 @@
+namespace VelmoraSocial;
+
+/// <summary>A message of a channel changed.</summary>
+public sealed class MessageUpdatedEventArgs : EventArgs
+{
+    public string ChannelId { get; set; } = "";
+
+    public MessageContentPayload Message { get; set; } = new();
+}

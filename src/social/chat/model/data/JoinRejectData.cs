@@ -1,0 +1,4 @@
+namespace VelmoraSocial;
+
+/// <summary>A rejected join request, on the wire.</summary>
+public sealed class JoinRejectData : MemberActionData;
