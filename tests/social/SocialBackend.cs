@@ -7,7 +7,7 @@ using VelmoraSocial;
 
 namespace Pebblemoor.Tests;
 
-/// <summary>The social backend over HTTPS on loopback. Paths are given without "/proxy/api/v1"; one that has no answer gets a 404.</summary>
+/// <summary>The social backend over HTTPS on loopback. Paths leave out "/proxy/api/v1"; one without an answer gets a 404.</summary>
 public sealed class SocialBackend : IDisposable
 {
     public const string MyId = "me-1";

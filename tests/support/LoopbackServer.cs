@@ -46,7 +46,7 @@ public sealed class LoopbackServer : IDisposable
     public void Answer(Func<SeenRequest, (int Status, string Body)> answer) => Handler = (request, context) =>
     {
         (context.Response.StatusCode, var body) = answer(request);
-        return context.Response.WriteAsync(body);
+        return body.Length > 0 ? context.Response.WriteAsync(body) : Task.CompletedTask;
     };
 
     public void NeverAnswer() => Handler = (_, context) => Task.Delay(Timeout.Infinite, context.RequestAborted);

@@ -25,7 +25,7 @@ public sealed class Social
     /// <summary>A copy of the player's own profile; an empty one if there has never been any.</summary>
     public Player GetPlayer() => _socialInternal.Player.Clone();
 
-    /// <summary>Another player's profile. <paramref name="onFailed"/> is the backend's refusal, <paramref name="onError"/> any other failure.</summary>
+    /// <summary>Another player's profile. <paramref name="onFailed"/> is the backend's refusal, as against any other error.</summary>
     public void GetPlayer(string socialId, Action<Player>? response, Action<string>? onFailed, Action<string>? onError) =>
         _socialInternal.GetPlayer(socialId, response, onFailed, onError);
 

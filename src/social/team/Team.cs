@@ -43,14 +43,15 @@ public sealed class Team
 
     public Task<bool> LeaveAsync() => Log.Succeeds(TeamService.LeaveTeamAsync, "Failed to leave team: ");
 
-    public Task<bool> UpdateTeamInfoAsync(string name, int capacity, int requiredLevel, TeamType teamType, string description, int badgeId) =>
-        RefreshFrom(
-            TeamService.UpdateTeamAsync(name, capacity, requiredLevel, (int)teamType, description, badgeId), "Failed to update team info: ");
+    public Task<bool> UpdateTeamInfoAsync(
+        string name, int capacity, int requiredLevel, TeamType teamType, string description, int badgeId) => RefreshFrom(
+        TeamService.UpdateTeamAsync(name, capacity, requiredLevel, (int)teamType, description, badgeId), "Failed to update team info: ");
 
     public async Task<bool> KickMemberAsync(TeamMember member) =>
         await RefreshFrom(TeamService.KickMemberAsync(member.id), "Failed to kick member: ");
 
-    public Task<List<TeamMember>> GetJoinRequestsAsync() => Log.OrElse(TeamService.GetJoinRequestsAsync, "Failed to get join requests: ", []);
+    public Task<List<TeamMember>> GetJoinRequestsAsync() =>
+        Log.OrElse(TeamService.GetJoinRequestsAsync, "Failed to get join requests: ", []);
 
     public Task<bool> AcceptJoinRequestAsync(string requestingSocialId) =>
         Log.Succeeds(() => TeamService.AcceptJoinRequestAsync(requestingSocialId), "Failed to accept join request: ");

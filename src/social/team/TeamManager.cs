@@ -1,6 +1,6 @@
 namespace VelmoraSocial;
 
-/// <summary>The entry point for teams. Only <see cref="CreateTeam"/> can fail; the others log a failure and answer something neutral.</summary>
+/// <summary>The entry point for teams. Only <see cref="CreateTeam"/> can fail; the others log and give a neutral answer.</summary>
 public static class TeamManager
 {
     private static readonly TaggedLog Log = new("TeamManager");

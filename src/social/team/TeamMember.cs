@@ -1,6 +1,6 @@
 namespace VelmoraSocial;
 
-/// <summary>A member of a team, or someone who has asked to become one. A changed rank shows only in a team that is fetched again.</summary>
+/// <summary>A member of a team, or someone who asked to be one. A changed rank shows only in a team that is fetched again.</summary>
 public sealed class TeamMember
 {
     private static readonly TaggedLog Log = new("TeamMember");

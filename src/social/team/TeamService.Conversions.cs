@@ -16,7 +16,7 @@ public static partial class TeamService
         return team;
     }
 
-    /// <summary>The handle keeps its id, online count, country and objectives; and everything, if the response can't be converted.</summary>
+    /// <summary>The handle keeps its id, online count, country and objectives; and everything, if the conversion fails.</summary>
     public static void UpdateFromResponse([NotNull] TeamResponse? response, Team team)
     {
         if (response is null)

@@ -37,7 +37,9 @@ public static partial class TeamService
         As("Failed to create team"));
 
     public static Task<TeamResponse?> JoinTeamAsync(string teamId) => Log.OrThrow(
-        () => Announce(Api.JoinTeamAsync(teamId), TriggerTeamJoined), $"Error joining team {teamId}: ", As($"Failed to join team {teamId}"));
+        () => Announce(Api.JoinTeamAsync(teamId), TriggerTeamJoined),
+        $"Error joining team {teamId}: ",
+        As($"Failed to join team {teamId}"));
 
     public static Task<TeamResponse?> LeaveTeamAsync() =>
         Log.OrThrow(() => Announce(Api.LeaveTeamAsync(), TriggerTeamLeft), "Error leaving team: ", As("Failed to leave team"));
@@ -66,11 +68,11 @@ public static partial class TeamService
         "Error getting player join requests: ",
         As("Failed to get team join requests"));
 
-    public static Task AcceptJoinRequestAsync(string targetSocialId) =>
-        Log.OrThrow(() => Api.AcceptJoinRequestAsync(targetSocialId), "Error accepting join request: ", As("Failed to accept join request"));
+    public static Task AcceptJoinRequestAsync(string targetSocialId) => Log.OrThrow(
+        () => Api.AcceptJoinRequestAsync(targetSocialId), "Error accepting join request: ", As("Failed to accept join request"));
 
-    public static Task RejectJoinRequestAsync(string targetSocialId) =>
-        Log.OrThrow(() => Api.RejectJoinRequestAsync(targetSocialId), "Error rejecting join request: ", As("Failed to reject join request"));
+    public static Task RejectJoinRequestAsync(string targetSocialId) => Log.OrThrow(
+        () => Api.RejectJoinRequestAsync(targetSocialId), "Error rejecting join request: ", As("Failed to reject join request"));
 
     public static Task IncrementStatAsync(int incrementValue, string statId) =>
         Log.OrThrow(() => Api.IncrementStat(incrementValue, statId), "Error incrementing objective: ", As("Failed to increment objective"));

@@ -1,6 +1,6 @@
 namespace VelmoraSocial;
 
-/// <summary>Every address of one backend environment. Its two hosts are settings; while one is unset, its addresses lack an origin.</summary>
+/// <summary>Every address of one backend environment. Its two hosts are settings: unset, they leave only the paths.</summary>
 public sealed class EndpointTable(string proxyHostSetting, string chatHostSetting)
 {
     public string HealthCheckEp => Origin("https", proxyHostSetting);

@@ -1,6 +1,6 @@
 namespace VelmoraSocial;
 
-/// <summary>Makes a request awaitable: it gives the answer's data on 200 or 201, and fails with the error's text on anything else.</summary>
+/// <summary>Makes a request awaitable: it gives the answer's data on 200 or 201, and otherwise fails with the error's text.</summary>
 public abstract class RequestBridge : GenericResponseOps
 {
     protected abstract int TimeoutSeconds { get; }

@@ -7,6 +7,9 @@ public class SocialOps : GenericResponseOps
         Post(Endpoints.PlayerEp, new PlayerRequest(), Timeouts.Player, onResponse, onError);
 
     public Task UpdatePlayer(
-        Player player, Action<GenericResponse<Player>>? onResponseSuccess, Action<HttpResponse>? onFailedResponse, Action<string>? onError) =>
+        Player player,
+        Action<GenericResponse<Player>>? onResponseSuccess,
+        Action<HttpResponse>? onFailedResponse,
+        Action<string>? onError) =>
         Post(Endpoints.PlayerUp, new PlayerUpdateRequest(player), Timeouts.None, onResponseSuccess, onError, onFailedResponse);
 }

@@ -1,0 +1,4 @@
+namespace VelmoraSocial;
+
+/// <summary>A leaderboard entry with the player's team.</summary>
+public sealed class LeaderboardResponse : TeamBoardEntry;

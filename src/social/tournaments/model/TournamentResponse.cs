@@ -1,0 +1,4 @@
+namespace VelmoraSocial;
+
+/// <summary>A tournament's board entry with the player's team.</summary>
+public sealed class TournamentResponse : TeamBoardEntry;
