@@ -13,7 +13,7 @@ public sealed class CarCensus
     public void Check()
     {
         var listed = CurrentBoard.Conveyor.gameUnitList;
-        var riding = listed.FindAll(car => car.IsFollowing);
+        var riding = listed.FindAll(car => car.isFollowing);
         var inLines = Holders.SelectMany(holder => holder.Pieces).ToList();
 
         // A tapped car keeps its line until its turn, and a parking car keeps its place on the road for one step.

@@ -25,7 +25,11 @@ public static class MenuScene
             CameraController = controllers.Add(new MenuScreen.CameraController { cam = ui.Camera }),
             menuFlowController = new MenuFlowController
             {
-                flowOrder = new() { creationOrder = [MenuFlowCommandType.ShowNoAdsPanel], executionOrder = [MenuFlowCommandType.ShowNoAdsPanel] },
+                flowOrder = new()
+                {
+                    creationOrder = [MenuFlowCommandType.ShowNoAdsPanel],
+                    executionOrder = [MenuFlowCommandType.ShowNoAdsPanel],
+                },
             },
         });
     }

@@ -112,7 +112,7 @@ public sealed class DispatchTests
             }
 
             game.Step();
-            var riding = conveyor.gameUnitList.FindAll(car => car.IsFollowing);
+            var riding = conveyor.gameUnitList.FindAll(car => car.isFollowing);
             var parked = game.Holders.SelectMany(holder => holder.Pieces).ToList();
             var leaving = game.Holders.SelectMany(holder => holder.GetTransitPieces()).ToList();
             Assert.Distinct(riding.Select(car => car.EdgeIndex));

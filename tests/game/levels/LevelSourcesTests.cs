@@ -82,7 +82,7 @@ public sealed class LevelSourcesTests
         game.WaitForNetwork(() => IsOutside("8"));
 
         var errors = game.TakeErrors();
-        Assert.All([2, 3, 4, 5, 6, 7], id => Assert.Contains(errors, error => error.Contains($"fetched level {id}") && !IsOutside($"{id}")));
+        Assert.All([2, 3, 4, 5, 6, 7], id => Assert.True(errors.Exists(e => e.Contains($"fetched level {id}")) && !IsOutside($"{id}")));
     }
 
     private static LevelData Outside(DateTime date = default)

@@ -12,6 +12,7 @@ public sealed partial class Car
     private const float FrontPointShare = 0.6f;
 
     private Tween? _move;
+    private Tween? readyTransformSequence;
 
     /// <summary>Makes a tween the car's one running move. Two moves at once would pull the car to two places.</summary>
     public Tween StartMove(Tween move)
@@ -26,11 +27,12 @@ public sealed partial class Car
         _move = null;
     }
 
-    public void MoveToReadyTransform(Node slot, float duration, float delay = 0) =>
-        StartMove(new Sequence()
-            .AppendInterval(delay)
-            .Append(Node.TweenPosition(slot.Position, duration))
-            .Join(Node.TweenRotation(slot.Rotation, duration)));
+    public void MoveToReadyTransform(Node slot, float duration, float delay = 0) => readyTransformSequence = StartMove(new Sequence()
+        .AppendInterval(delay)
+        .Append(Node.TweenPosition(slot.Position, duration))
+        .Join(Node.TweenRotation(slot.Rotation, duration)));
+
+    public void CancelReadyTransformAnimation() => readyTransformSequence?.Kill();
 
     /// <summary>Makes the car a child of a slot and lets it glide there.</summary>
     public void SettleInto(Node slot)
@@ -44,8 +46,8 @@ public sealed partial class Car
     /// <summary>Drives past the holder's front point onto the conveyor. Null for a car that already rides.</summary>
     public Tween? StartTransitionToSpline(SplineSample sample, Holder holder)
     {
-        CancelMove();
-        if (IsFollowing)
+        CancelReadyTransformAnimation();
+        if (isFollowing)
         {
             return null;
         }
@@ -75,7 +77,7 @@ public sealed partial class Car
 
     private void OnTransitionComplete(Holder holder)
     {
-        IsFollowing = true;
+        isFollowing = true;
         Node.SetParent(null);
         ApplyConveyorScale();
         BoardFeedback.LightHaptic();

@@ -31,7 +31,7 @@ public sealed partial class Car
     /// <summary>Offers the car to the holders of the cell it stood on when the tick began.</summary>
     public void CheckGrid()
     {
-        if (splineGrid is null || !IsFollowing)
+        if (splineGrid is null || !isFollowing)
         {
             return;
         }

@@ -16,7 +16,7 @@ public sealed partial class Car
     public int EdgeIndex { get; set; }
 
     /// <summary>True while the car is on the conveyor.</summary>
-    public bool IsFollowing { get; private set; }
+    public bool isFollowing { get; private set; }
 
     public bool GetMoveStatus() => moveStatus;
 
@@ -25,7 +25,7 @@ public sealed partial class Car
 
     public void MoveToNextEdge(double startPercent, double endPercent, float duration)
     {
-        if (!moveStatus || !IsFollowing)
+        if (!moveStatus || !isFollowing)
         {
             return;
         }
@@ -72,7 +72,7 @@ public sealed partial class Car
     /// <summary>Stops the ride without telling the conveyor.</summary>
     public void StopFollowingSilent()
     {
-        IsFollowing = false;
+        isFollowing = false;
         moveStatus = false;
         EdgeIndex = 0;
         _glideSecondsLeft = 0;

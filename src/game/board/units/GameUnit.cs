@@ -15,7 +15,7 @@ public abstract class GameUnit : Component, IStateHolder<GameUnitState>, IPoolab
 
     public bool IsInThePool { get; set; }
 
-    public GameUnitInfo? Info { get; private set; }
+    public GameUnitInfo? info { get; private set; }
 
     /// <summary>Ordered by priority: the last state is the current one.</summary>
     public List<GameUnitState> States { get; } = [];
@@ -52,7 +52,7 @@ public abstract class GameUnit : Component, IStateHolder<GameUnitState>, IPoolab
             $"{state.type}(IsConnectedBack={(state as HiddenUnit)?.IsConnectedBackIndex.ToString() ?? "N/A"})";
     }
 
-    public virtual void SetGameUnitInfo(GameUnitInfo? info) => Info = info;
+    public virtual void SetGameUnitInfo(GameUnitInfo? info) => this.info = info;
 
     public virtual void SetData(GameUnitData data)
     {

@@ -34,7 +34,7 @@ public sealed partial class RemoveColor
     }
 
     // The conveyor still lists a car for one step after it has turned into a holder.
-    private static List<Car> RidingCars() => CurrentBoard.Conveyor.gameUnitList.FindAll(car => car.IsFollowing);
+    private static List<Car> RidingCars() => CurrentBoard.Conveyor.gameUnitList.FindAll(car => car.isFollowing);
 
     private static IEnumerable<ColorType> Colors(IEnumerable<Car> cars) =>
         cars.Select(car => car.ColorId).Where(color => color != ColorType.None);

@@ -40,7 +40,7 @@ public sealed partial class RemoveColor() : InGameBooster(InventoryItemType.Remo
         {
             car.StopBounceAnimation();
             car.SetLayer(BoardLayers.Default);
-            if (car.IsFollowing)
+            if (car.isFollowing)
             {
                 car.StopFollowingSilent();
                 CurrentBoard.Conveyor.ForceRemoveGameUnitFromConveyor(car);

@@ -10,7 +10,8 @@ public sealed class LocalConfigs
     [JsonProperty(NullValueHandling = NullValueHandling.Ignore)]
     public Dictionary<string, object?> configs = [];
 
-    public static LocalConfigs? Load() => VNPlayerPrefs.HasKey(PreferenceKey) ? StoredJson.Read<LocalConfigs>(PreferenceKey) ?? new() : null;
+    public static LocalConfigs? Load() =>
+        VNPlayerPrefs.HasKey(PreferenceKey) ? StoredJson.Read<LocalConfigs>(PreferenceKey) ?? new() : null;
 
     public void Save() => VNPlayerPrefs.SetString(PreferenceKey, JsonConvert.SerializeObject(this));
 }

@@ -46,18 +46,20 @@ public sealed class ViewHelperTests : IDisposable
         Assert.All(before.Zip(stretched.GetWorldCorners()), pair => Assert.Equal(0, Vector3.Distance(pair.First, pair.Second), 3));
     }
 
-    [Fact]
-    public void FocusingCentresAnItemAsFarAsTheEndsAllow()
+    [Theory]
+    [InlineData(Axis.Vertical, 0, 1)]
+    [InlineData(Axis.Horizontal, 1, 0)]
+    public void FocusingCentresAnItemAsFarAsTheEndsAllow(Axis axis, float x, float y)
     {
-        var content = _rect.AddRect("Content", 100, 500);
-        var scroll = _rect.Add(new ScrollView { Viewport = _rect, Content = content });
-        var item = content.AddRect("Item", 10, 10).Pin(Anchor.Center, y: 100);
+        var content = _rect.AddRect("Content", 500, 500);
+        var scroll = _rect.Add(new ScrollView { Viewport = _rect, Content = content, Axis = axis });
+        var item = content.AddRect("Item", 10, 10).Pin(Anchor.Center, 100 * x, 100 * y);
 
         scroll.FocusOnItem(item);
-        Assert.Equal(0, item.GetCenterPosition().Y, 3);
+        Assert.Equal(0, item.GetCenterPosition().Length(), 3);
 
-        item.SetAnchoredPositionY(245);
-        Assert.Equal(1, scroll.CalculateFocusedScrollPosition(item).Y);
+        item.AnchoredPosition = 245 * new Vector2(x, y);
+        Assert.Equal(new Vector2(x, y), scroll.CalculateFocusedScrollPosition(item));
     }
 
     [Fact]
