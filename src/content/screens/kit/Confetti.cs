@@ -20,7 +20,7 @@ public sealed class Confetti : Graphic
         {
             var side = i % 2 == 0 ? -1 : 1;
             var x = sketch.Size.X / 2 + side * float.Lerp(640, float.Lerp(620, -200, Spread(i, 0.7549f)), flight);
-            var fallen = float.Lerp(190, 340, Spread(i, 0.236f)) * _age;
+            var fallen = float.Lerp(190, 340, Spread(i * i, 0.2361f)) * _age;
             var y = top + float.Lerp(1500, float.Lerp(-500, 1000, Spread(i, 0.382f)), flight) + fallen;
             var flutter = MathF.Sin(_age * float.Lerp(4, 9, Spread(i, 0.414f)) + i);
             var spot = new Vector2(x + 26 * MathF.Sin(_age * 2 + i), (y + 700) % (sketch.Size.Y + 740) - 700);
