@@ -13,7 +13,7 @@ public sealed class EventBackendTests
     {
         using var backend = new EventBackend();
         var folder = TempFolder.Create(settings: backend.Settings);
-        using (var game = Play.Boot(folder))
+        using (var game = Play.BootWithoutAds(folder))
         {
             string[] names = ["FirstOpen", "FirstSession", "SessionActive"];
             JToken[] events = [.. names.Select(name => backend.WaitFor(game, name))];
@@ -36,7 +36,7 @@ public sealed class EventBackendTests
     public void WithoutAnAddressNothingIsSentOrKept()
     {
         var folder = TempFolder.Create();
-        using (Play.Boot(folder))
+        using (Play.BootWithoutAds(folder))
         {
             LogSteps(12);
             Assert.Equal(0, Http.RequestsInFlight);
@@ -51,7 +51,7 @@ public sealed class EventBackendTests
         var folder = TempFolder.Create(settings: new { eventBackend = new { endPointUrl = "http://127.0.0.1:1" } });
         FreshProcess.Run(folder, static folder =>
         {
-            using var offline = Play.Boot(folder);
+            using var offline = Play.BootWithoutAds(folder);
             offline.WaitForNetwork(() => Http.RequestsInFlight == 0);
             LogSteps(9);
             offline.WaitForNetwork(() => Http.RequestsInFlight == 0 && CacheFiles(folder) is [var only] && new FileInfo(only).Length > 0);
@@ -60,7 +60,7 @@ public sealed class EventBackendTests
         using var backend = new EventBackend();
         File.WriteAllText(Path.Combine(folder, "settings.json"), JObject.FromObject(backend.Settings).ToString());
 
-        using var game = Play.Boot(folder);
+        using var game = Play.BootWithoutAds(folder);
         game.WaitForNetwork(() => !Preferences.HasKey("CachedEventLogs"));
 
         var batchSizes = backend.Server.Requests.Select(request => JObject.Parse(request.Body)["events"]?.Count());
@@ -77,7 +77,7 @@ public sealed class EventBackendTests
         using var backend = new EventBackend();
         backend.Server.Answer(_ => (status, ""));
         var folder = TempFolder.Create(settings: backend.Settings);
-        using (var game = Play.Boot(folder))
+        using (var game = Play.BootWithoutAds(folder))
         {
             game.WaitForNetwork(() => Http.RequestsInFlight == 0);
             LogSteps(1);
@@ -93,7 +93,7 @@ public sealed class EventBackendTests
     {
         using var backend = new EventBackend();
         backend.Server.NeverAnswer();
-        using var game = Play.Boot(TempFolder.Create(settings: backend.Settings));
+        using var game = Play.BootWithoutAds(TempFolder.Create(settings: backend.Settings));
         backend.WaitFor(game, "SessionActive");
         var clock = Stopwatch.StartNew();
 
@@ -110,7 +110,7 @@ public sealed class EventBackendTests
         using var backend = new EventBackend();
         DeviceServices.Reachability = NetworkReachability.NotReachable;
         var folder = FolderWithCache(backend, "old", "middle", "new");
-        using (Play.Boot(folder))
+        using (Play.BootWithoutAds(folder))
         {
             EventTrackingAPI.Settings.maxNumberOfCacheFiles = 3;
         }
@@ -127,7 +127,7 @@ public sealed class EventBackendTests
         var folder = FolderWithCache(backend, "../outside", "missing", "locked", "good");
         File.Delete(Path.Combine(folder, "EventLogs", "missing.txt"));
         using var held = File.Open(Path.Combine(folder, "EventLogs", "locked.txt"), FileMode.Open, FileAccess.ReadWrite, FileShare.None);
-        using var game = Play.Boot(folder);
+        using var game = Play.BootWithoutAds(folder);
 
         backend.WaitFor(game, "good");
         game.WaitForNetwork(() => EventTrackingService.cachedEventsSyncMode == SyncMode.Success);
@@ -148,7 +148,7 @@ public sealed class EventBackendTests
         using var backend = new EventBackend();
         var folder = FolderWithCache(backend, "stuck", "behind");
         File.SetUnixFileMode(Path.Combine(folder, "EventLogs"), UnixFileMode.UserRead | UnixFileMode.UserExecute);
-        using var game = Play.Boot(folder);
+        using var game = Play.BootWithoutAds(folder);
 
         backend.WaitFor(game, "stuck");
         game.WaitForNetwork(() => EventTrackingService.cachedEventsSyncMode == SyncMode.Success);

@@ -54,7 +54,7 @@ public sealed class UserDataTests
     {
         using var backend = new EventBackend();
         var preferences = new { SessionData = text, SessionDaysData = text, EventTrackingProperties = text, CachedEventLogs = text };
-        using var game = Play.Boot(TempFolder.Create(preferences, settings: backend.Settings));
+        using var game = Play.BootWithoutAds(TempFolder.Create(preferences, settings: backend.Settings));
 
         backend.WaitFor(game, "SessionActive");
 
@@ -67,7 +67,7 @@ public sealed class UserDataTests
         using var backend = new EventBackend();
         const string stored = """[{"key":"fbInstallReferrer","value":"old"},{"key":"fbInstallReferrer","value":"feed"}]""";
         var preferences = new { IsFirstSession = 1, EventTrackingProperties = stored };
-        using var game = Play.Boot(TempFolder.Create(preferences, settings: backend.Settings));
+        using var game = Play.BootWithoutAds(TempFolder.Create(preferences, settings: backend.Settings));
         Assert.Equal("""{"fbInstallReferer":"feed"}""", backend.WaitForData(game, "SessionActive"));
 
         CustomProperties.SetProperty("AttributionId", 12.5);
