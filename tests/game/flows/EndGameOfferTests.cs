@@ -148,6 +148,42 @@ public sealed class EndGameOfferTests
         Assert.Equal([nameof(RetryPanel)], Sight.Panels());
     }
 
+    [Theory]
+    [InlineData("Pause")]
+    [InlineData("Coins")]
+    public void JamThatFormsUnderAnotherPanelCanStillBeContinued(string button)
+    {
+        using var game = Play.Level(capacity: 6, "BBRRRRRR", "GGYYYY");
+        game.Tap(holder: 0);
+        game.Click(button);
+        game.Wait(0.3);
+        game.WaitUntil(() => game.IsLost);
+
+        PlayOn(game);
+        game.Wait(3);
+        game.Send(holder: 0);
+
+        Assert.Equal((8, GameStatus.GameScene | GameStatus.Playing), (game.Road.Length + game.Cars(0).Length, game.Status));
+        Assert.Empty(Sight.Panels());
+    }
+
+    [Theory]
+    [InlineData("Pause")]
+    [InlineData("Restart level")]
+    [InlineData("Coins")]
+    [InlineData("Undo")]
+    public void BarsAreDeafWhileTheGrantsPlay(string button)
+    {
+        using var game = Overflow();
+        game.Click("Play on");
+
+        game.Click(button);
+        Assert.Empty(Sight.Panels());
+        game.Wait(3);
+
+        Assert.Equal(("6/10", 3), (game.CapacityLabel, Holdings.Count(Undo)));
+    }
+
     [Fact]
     public void LeavingTheSceneDuringTheGrantsDoesNotResumeIt()
     {

@@ -36,7 +36,6 @@ public sealed class OfferCarouselTests
         for (var step = 1; step <= steps; step++)
         {
             game.Move(900 + (distance * step / steps), CardY);
-            game.Step();
         }
 
         game.Release();
@@ -52,6 +51,7 @@ public sealed class OfferCarouselTests
 
         public static ThreeCards Show(Play game)
         {
+            game.WaitUntil(() => Sight.Buttons().Any(button => button.Name == "PLAY"));
             var layer = GameManager.instance.MenuController!.UIController.PanelParentTransform;
             layer.Dim();
             var cards = layer.Carousel(At.Size(RescueCard.Width, RescueCard.Height));

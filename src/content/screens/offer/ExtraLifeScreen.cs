@@ -11,6 +11,7 @@ public static class ExtraLifeScreen
         var coins = root.CoinIndicator(At.TopRight(-190, -MenuFrame.HeaderHeight / 2, Indicators.Width, Indicators.Height));
         var dialog = root.Dialog("", At.Center(0, -30, 920, 1340)).Themed(byOwner: true);
         var column = dialog.Body.Column(At.Fill(), spacing: 18);
+        dialog.Window.Add(new HeightFit(column, margin: 270));
 
         var stage = column.Box("Heart", At.Size(KeyWidth, 440));
         stage.Sunburst(At.Size(560), Tone.Pink.Light.WithAlpha(0.6f));
@@ -18,7 +19,8 @@ public static class ExtraLifeScreen
         var heart = stage.Icon(null, At.Center(0, -6, 400));
         heart.Rect.Pulses();
         var description = column.Paragraph("", 54, At.Size(KeyWidth + 80, 84));
-        var timer = column.Box("Timer", At.Size(KeyWidth, 136)).Counter(Icons.Clock, "", At.Center(0, 16, 400, 96));
+        var timer = column.Counter(Icons.Clock, "", At.Size(400, 96));
+        column.Box("Gap", At.Size(KeyWidth, 8));
         var refill = column.PriceButton("Refill", "", Tone.Green, At.Size(KeyWidth, 180));
         var refillHeart = refill.Row.Icon(Icons.Heart, At.Size(120, 100));
         refillHeart.Node.SiblingIndex = 0;

@@ -14,7 +14,7 @@ public static class OfferPictures
         const float middle = PictureSize / 2;
         const float radius = 136;
         const int places = 10;
-        Tone[] cars = [Tone.Red, Tone.Red, Tone.Blue, Tone.Blue, Tone.Gold, Tone.Gold, Tone.Purple];
+        Tone[] cars = [Tone.Red, Tone.Red, Tone.Blue, Tone.Blue, Tone.Gold, Tone.Gold];
         var ring = Shape.Circle(middle, middle - 8, radius);
         s.Stroke(ring.Offset(0, 12), Tone.White.Ink, 116);
         s.Stroke(ring, Tone.White.Ink, 116);
@@ -24,10 +24,11 @@ public static class OfferPictures
         s.Solid(Shape.Circle(middle, middle - 8, radius - 56), Tone.Green, 8, 3);
         for (var i = 0; i < places; i++)
         {
-            using var turned = s.Transform(middle, middle - 8, 360f / places * (i - 0.5f));
+            using var turned = s.Transform(middle, middle - 8, 360f / places * i);
             if (i < cars.Length)
             {
-                s.Stamp(car => car.Draw(Icons.CarFromAboveIn(cars[i]), 0, 0, 100), 0, radius, 88, -90);
+                using var parked = s.Transform(0, radius, 90);
+                s.Draw(Icons.CarFromAboveIn(cars[i]), 0, 0, 94);
             }
             else
             {
@@ -38,21 +39,21 @@ public static class OfferPictures
 
     public static OfferArea Area()
     {
-        var root = At.Size(880, 640).NewRect("Offer");
-        root.Sunburst(At.Top(0, -250, 620));
-        var row = root.Row(At.Top(0, -250, 880, PictureSize), spacing: 20);
+        var root = At.Size(880, 690).NewRect("Offer");
+        root.Sunburst(At.Top(0, -266, 700));
+        var row = root.Row(At.Top(0, -266, 880, PictureSize), spacing: 20);
         root.Twinkles(At.Top(0, -250, 820, 460));
         return root.Add(new OfferArea
         {
             canvasGroup = root.Add(new CanvasGroup()),
             offerBonusFields = [RoadField(row), LotField(row)],
-            descriptionText = root.Paragraph("", 54, At.Bottom(0, 86, 780, 150)),
+            descriptionText = root.Paragraph("", 54, At.Bottom(0, 100, 780, 150)),
         });
     }
 
     private static BonusCapacityField RoadField(RectNode row)
     {
-        var field = row.Box("Road", At.Size(PictureSize));
+        var field = row.Box("Road", At.Size(PictureSize * 1.1f));
         var picture = field.Icon(WiderRoad, At.Fill()).Rect.Floats(6);
         field.Add(new OfferedPlaces(picture.Heading("", 92, At.Center(-2, 14, 140, 130), Tone.Green)));
         return field.Add(new BonusCapacityField { itemType = EndGameOfferItemType.BonusCapacity });
@@ -78,7 +79,7 @@ public static class OfferPictures
         s.Line("M104 146H276M104 244H276", Color.White.WithAlpha(0.7f), 6);
         foreach (var x in (float[])[143, 237])
         {
-            s.Draw(Icons.CarFromAboveIn(Tone.Pink), x - 47, 48, 94);
+            s.Draw(Icons.CarFromAboveIn(Tone.Pink), x, 94, 98);
             DrawFreePlace(s, new Rect(x - 32, 160, 64, 70));
             DrawFreePlace(s, new Rect(x - 32, 258, 64, 70));
         }

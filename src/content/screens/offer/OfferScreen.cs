@@ -15,7 +15,7 @@ public static class OfferScreen
         var root = Kit.Page(nameof(EndGameOfferPanel));
         var group = root.Add(new CanvasGroup());
         var dim = root.Dim();
-        var dialog = root.Dialog("", At.Center(0, 195, 980, 1010)).Themed(byOwner: true);
+        var dialog = root.Dialog("", At.Center(0, 208, 980, 1046)).Themed(byOwner: true);
         var strip = dialog.Body.Box("Areas", At.Fill(0, 0, 0, 240));
         strip.Add(new ClipRect());
         var playOn = dialog.Body.PriceButton("Play on", "Play On", Tone.Green, At.Bottom(0, 128, 740, 190));

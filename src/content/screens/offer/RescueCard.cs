@@ -13,7 +13,7 @@ public static class RescueCard
         var card = new OfferCard("Rescue bundle", Tone.Purple);
         card.Picture.Sprite = Icons.CoinPiles[2];
         card.Root.Children[0].Get<Image>()?.BlocksInput = true;
-        card.Root.Badge("Play on for free!", Tone.Green, At.TopRight(-250, -14, 440, 76));
+        card.Root.Badge("Includes Play On", Tone.Green, At.TopRight(-250, -14, 440, 76));
         var tray = card.Goods.Well(At.Size(630, 240));
         var container = card.Root.Add(new EndGameOfferPanelContainer
         {

@@ -3,9 +3,13 @@ namespace Pebblemoor.Content;
 /// <summary>Fades a block as it slides from the middle, so that two blocks never show on top of each other.</summary>
 public sealed class SideFade(CanvasGroup group) : Component
 {
-    private const float SolidWithin = 60;
-    private const float GoneBeyond = 260;
+    private const float FadeWidth = 200;
+    private const float GoneOnTheLeft = 400;
+    private const float GoneOnTheRight = 285;
 
-    protected override void OnLateUpdate() =>
-        group.Alpha = Math.Clamp((GoneBeyond - MathF.Abs(Rect.AnchoredPosition.X)) / (GoneBeyond - SolidWithin), 0, 1);
+    protected override void OnLateUpdate()
+    {
+        var x = Rect.AnchoredPosition.X;
+        group.Alpha = Math.Clamp(Math.Min(GoneOnTheLeft + x, GoneOnTheRight - x) / FadeWidth, 0, 1);
+    }
 }

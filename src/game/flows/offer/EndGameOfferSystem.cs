@@ -34,6 +34,9 @@ public sealed class EndGameOfferSystem : IEndGamePanelPurchaseOfferHolder
 
     public EndGameOfferPanel EndGameOfferPanel => SO_PanelInitializer.instance.GetPanel<EndGameOfferPanel>();
 
+    // Not a test for the failure status: the jam may have come about under a panel whose closing resumes the status.
+    private static bool IsGivenUp => GameManager.instance.GameStatusContains(GameStatus.Leaving);
+
     private static CancellationToken SceneToken => GameManager.instance.CurrentSceneCancellationTokenSource.Token;
 
     public static Task WaitForLevelEndOperations(CancellationToken cancellationToken) => Wait.Seconds(SettleSeconds, cancellationToken);
@@ -44,7 +47,7 @@ public sealed class EndGameOfferSystem : IEndGamePanelPurchaseOfferHolder
     /// <summary>Lets the board settle, then makes the offer. With nothing to offer, the level is lost for good.</summary>
     public async Task PrepareEndGameOffer(GameFailReason gameFailReason)
     {
-        if (await WaitForLevelEndOperations(SceneToken).WasCancelled() || !IsLevelStillLost())
+        if (await WaitForLevelEndOperations(SceneToken).WasCancelled() || IsGivenUp)
         {
             return;
         }
@@ -101,7 +104,7 @@ public sealed class EndGameOfferSystem : IEndGamePanelPurchaseOfferHolder
             foreach (var grant in targetOffer.GetTotals())
             {
                 await Apply(grant);
-                if (scene.IsCancellationRequested || !IsLevelStillLost())
+                if (scene.IsCancellationRequested || IsGivenUp)
                 {
                     return;
                 }
@@ -123,9 +126,6 @@ public sealed class EndGameOfferSystem : IEndGamePanelPurchaseOfferHolder
     }
 
     public void ResetRewardedAdEndGameOffer() => SelectedRewardedAdEndGameOffer = null;
-
-    private static bool IsLevelStillLost() =>
-        GameManager.instance.GameStatusContains(GameStatus.Fail) && !GameManager.instance.GameStatusContains(GameStatus.Leaving);
 
     private Task Apply(OfferConditions grant) => grant.itemType switch
     {
