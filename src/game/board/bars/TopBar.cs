@@ -24,16 +24,18 @@ public sealed class TopBar : Bar
 
     public void SetActive(bool active) => container.SetActive(active);
 
-    public void OnClickSettingsButton()
-    {
-        EventLogger.instance?.LogLevelPaused();
-        CurrentBoard.Gameplay.UIController.ShowSettingsPanel();
-    }
+    public void OnClickSettingsButton() => PauseFor(CurrentBoard.Gameplay.UIController.ShowSettingsPanel);
 
-    public void OnClickRetryButton()
+    public void OnClickRetryButton() => PauseFor(CurrentBoard.Gameplay.UIController.ShowRetryPanel);
+
+    // A lost level can't be paused: its offer, or the end of the offer's grants, would go on under the panel.
+    private static void PauseFor(Action showPanel)
     {
-        EventLogger.instance?.LogLevelPaused();
-        CurrentBoard.Gameplay.UIController.ShowRetryPanel();
+        if (!GameManager.instance.GameStatusContains(GameStatus.Fail))
+        {
+            EventLogger.instance?.LogLevelPaused();
+            showPanel();
+        }
     }
 
     private static void VisitStore()
