@@ -37,6 +37,41 @@ public sealed class LevelStakesTests
         Assert.Equal(lives, Count(Life));
     }
 
+    [Fact]
+    public void AfterAKillTheTimeThatWasPlayedIsNotCreditedAsTimeAway()
+    {
+        var folder = Save(NoLimit);
+        FreshProcess.Run(folder, static folder =>
+        {
+            var game = Play.Boot(folder);
+            game.PauseFor(TimeSpan.FromSeconds(1));
+            game.Wait(60);
+            Grant(Coin, 1);
+            Kill();
+        });
+
+        using var game = Play.Boot(folder, TestApp.DefaultUtc.AddSeconds(200));
+
+        Assert.InRange(Seconds(Life), 390, 400);
+    }
+
+    [Fact]
+    public void ClosingAMinimisedGameKeepsTheTimeItWasAway()
+    {
+        var folder = Save(NoLimit);
+        FreshProcess.Run(folder, static folder =>
+        {
+            using var game = Play.Boot(folder);
+            App.SetPaused(true);
+            game.Host.PassTimeAway(TimeSpan.FromSeconds(100));
+            InventorySystem.SaveInventoryItems();
+        });
+
+        using var game = Play.Boot(folder, TestApp.DefaultUtc.AddSeconds(200));
+
+        Assert.InRange(Seconds(Life), 390, 400);
+    }
+
     [Theory]
     [InlineData(true, 4)]
     [InlineData(false, 5)]

@@ -24,6 +24,15 @@ public sealed partial class TimeController
 
     public void RemoveOnApplicationPauseAction(Action<bool> action) => OnApplicationPauseActions.RemoveAll(entry => entry.Action == action);
 
+    /// <summary>Stored timers already hold the time played so far, which the start after a crash must not count as time away.</summary>
+    public void OnTimersStored()
+    {
+        if (!cachedPause)
+        {
+            StoreSessionEnd();
+        }
+    }
+
     protected override void OnApplicationPause(bool pause)
     {
         if (pause)

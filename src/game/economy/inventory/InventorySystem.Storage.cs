@@ -25,6 +25,9 @@ public static partial class InventorySystem
         Converters = [new InventoryItemDataConverter()],
     };
 
+    /// <summary>Null until the timers have been handed the time away.</summary>
+    private static TimeController? _followedClock;
+
     public static async Task Initialize()
     {
         InventoryConfig.instance.SetDefaultValues();
@@ -46,6 +49,7 @@ public static partial class InventorySystem
         clock.TimeAwayCredited += SaveInventoryItems;
         clock.RegisterListener(SyncInventoryItemTimers, TimeController.Sensitivity.Seconds, checkElapsedTime: true);
         clock.RegisterOnApplicationPauseAction(OnApplicationPauseAction, PAUSE_PRIORITY);
+        _followedClock = clock;
     }
 
     public static void LoadInventoryData() => ReplaceInventoryData(ReadSavedData());
@@ -89,6 +93,7 @@ public static partial class InventorySystem
         InventoryData.SetLastLoginTime(Time.LocalNow);
         CheckSavedSilentItems();
         VNPlayerPrefs.SetString(INVENTORY_DATA_KEY, JsonConvert.SerializeObject(InventoryData, serializerSettings));
+        _followedClock?.OnTimersStored();
     }
 
     public static void OnApplicationPauseAction(bool pause)
