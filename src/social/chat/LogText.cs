@@ -6,7 +6,8 @@ internal static class LogText
     private const string Ellipsis = "...";
 
     /// <summary>The path alone: the token travels in the query, and configured hosts stay out of logs.</summary>
-    public static string OfUrl(string url) => Uri.TryCreate(url, UriKind.Absolute, out var uri) && !uri.IsFile ? uri.AbsolutePath : "(malformed)";
+    public static string OfUrl(string url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var uri) && !uri.IsFile ? uri.AbsolutePath : "(malformed)";
 
     public static string Shorten(string text, int maxLength)
     {

@@ -26,7 +26,8 @@ public sealed class ChatClientTests
         Assert.Equal((string?)sent[1]["id"], server.App.Await(second)?.SourceEventId);
         Assert.False(first.IsCompleted);
         Assert.Matches(
-            """^{"id":"[0-9a-f-]{36}","type":"new_message","channel":"team_t1","payload":{"body":"hi"}}$""", sent[0].ToString(Formatting.None));
+            """^{"id":"[0-9a-f-]{36}","type":"new_message","channel":"team_t1","payload":{"body":"hi"}}$""",
+            sent[0].ToString(Formatting.None));
     }
 
     [Fact]

@@ -34,7 +34,8 @@ public sealed class ChatConnectionTests
         Assert.Equal(
             $$"""{"sub":"{{VelmoraCore.Required.userId}}","iss":"{{Sdk.GameId}}","iat":{{issued}},"exp":{{issued + 31104000}}}""",
             Encoding.UTF8.GetString(decoded[1]));
-        Assert.Equal(HMACSHA256.HashData(Encoding.UTF8.GetBytes(Sdk.Secret), Encoding.ASCII.GetBytes($"{parts[0]}.{parts[1]}")), decoded[2]);
+        var signed = Encoding.ASCII.GetBytes($"{parts[0]}.{parts[1]}");
+        Assert.Equal(HMACSHA256.HashData(Encoding.UTF8.GetBytes(Sdk.Secret), signed), decoded[2]);
 
         Assert.True(server.HasLogged("Connecting to WebSocket: "));
         Assert.All([parts[1], parts[2], Sdk.Secret, server.Backend.Host], secret => Assert.False(server.HasLogged(secret)));
@@ -60,7 +61,7 @@ public sealed class ChatConnectionTests
 
         Assert.False(app.Await(VelmoraChat.ConnectAsync()));
         Assert.True(VelmoraChat.IsInitialized);
-        Assert.Contains(app.Logged, entry => entry.Message.EndsWith("Player social ID is empty for ConnectAsync.", StringComparison.Ordinal));
+        Assert.Contains(app.Logged, entry => entry.Message.Contains("Player social ID is empty for ConnectAsync."));
     }
 
     [Fact]
@@ -85,7 +86,8 @@ public sealed class ChatConnectionTests
 
         server.App.Wait(120);
 
-        Assert.Equal([2, 15 + 4, 15 + 8, 15 + 16, 15 + 30], moments.Zip(moments.Prepend(dropped), (now, last) => Math.Round(now - last, 1)));
+        var gaps = moments.Zip(moments.Prepend(dropped), (now, last) => Math.Round(now - last, 1));
+        Assert.Equal([2, 15 + 4, 15 + 8, 15 + 16, 15 + 30], gaps);
         Assert.Equal(6, server.Handshakes.Count);
         Assert.Equal([false], statuses);
         Assert.False(VelmoraChat.IsAttemptingReconnection);

@@ -15,7 +15,8 @@ public sealed class ChatPeer(WebSocket socket, HttpContext context)
     public List<JObject> Received => [.. _received];
 
     /// <summary>Each envelope as its type, channel and payload.</summary>
-    public List<string> Heard => Received.ConvertAll(sent => $"{sent["type"]} {sent["channel"]} {sent["payload"]?.ToString(Formatting.None)}");
+    public List<string> Heard =>
+        Received.ConvertAll(sent => $"{sent["type"]} {sent["channel"]} {sent["payload"]?.ToString(Formatting.None)}");
 
     /// <summary>What the client's close frame said, once there has been one.</summary>
     public string? Farewell { get; private set; }
@@ -39,7 +40,7 @@ public sealed class ChatPeer(WebSocket socket, HttpContext context)
     {
         var buffer = new byte[1 << 20];
         var length = 0;
-        while (await socket.ReceiveAsync(buffer.AsMemory(length), CancellationToken.None) is { MessageType: not WebSocketMessageType.Close } frame)
+        while (await socket.ReceiveAsync(buffer.AsMemory(length), default) is { MessageType: not WebSocketMessageType.Close } frame)
         {
             length += frame.Count;
             if (frame.EndOfMessage)

@@ -46,7 +46,8 @@ public sealed class ChatServer : IDisposable
 
     public ChatPeer Peer => Peers[^1];
 
-    public List<SeenRequest> Handshakes => [.. Backend.Server.Requests.Where(request => request.PathAndQuery.StartsWith(Path, StringComparison.Ordinal))];
+    public List<SeenRequest> Handshakes =>
+        [.. Backend.Server.Requests.Where(request => request.PathAndQuery.StartsWith(Path, StringComparison.Ordinal))];
 
     /// <summary>How many stalled handshakes the client has given up.</summary>
     public int Abandoned => _abandoned;

@@ -73,7 +73,11 @@ public sealed class TeamChatTests : IDisposable
         _server.Deliver();
 
         Assert.Equal(
-            ["""new_message team_t1 {"body":"hi"}""", """request_help team_t1 {"requested":3}""", """send_help team_t1 {"target_message_id":"h"}"""],
+            [
+                """new_message team_t1 {"body":"hi"}""",
+                """request_help team_t1 {"requested":3}""",
+                """send_help team_t1 {"target_message_id":"h"}""",
+            ],
             heard[1..]);
         Assert.Equal(["new h", "help 0/5", "update h", "help 0/5 helped", "update h", "help 1/5 helped"], _events);
     }
@@ -110,7 +114,8 @@ public sealed class TeamChatTests : IDisposable
 
         var loading = _chat.GetHistoryAsync(limit: 20, fromMessageId: "9");
         Assert.Empty(_server.App.Await(_chat.GetHistoryAsync()));
-        Assert.Matches("""^history_requested team_t1 {"from_message_id":"9","limit":20,"request_id":"[0-9a-f-]{36}"}$""", _server.WaitToHear(2)[1]);
+        Assert.Matches(
+            """^history_requested team_t1 {"from_message_id":"9","limit":20,"request_id":"[0-9a-f-]{36}"}$""", _server.WaitToHear(2)[1]);
         SendHistory("team_t2", Text("0", "elsewhere"));
         SendHistory(
             Channel,

@@ -76,7 +76,8 @@ public sealed partial class ChatClient
                 Read<MessageContentPayload>(payload, read => MessageUpdated?.Invoke(this, new() { ChannelId = channelId, Message = read }));
                 break;
             case "message_deleted":
-                Read<DeletedMessagePayload>(payload, read => MessageDeleted?.Invoke(this, new() { ChannelId = channelId, DeletionInfo = read }));
+                Read<DeletedMessagePayload>(
+                    payload, read => MessageDeleted?.Invoke(this, new() { ChannelId = channelId, DeletionInfo = read }));
                 break;
             case "acked":
                 Read<AckPayloadWrapper>(payload, read => HandleAckMessage(channelId, read));
@@ -94,7 +95,8 @@ public sealed partial class ChatClient
     {
         if (ack.PayloadType?.ToLowerInvariant() == "history_delivered")
         {
-            Read<HistoryDeliveredPayload>(ack.Payload, read => HistoryReceived?.Invoke(this, new() { ChannelId = channelId, History = read }));
+            Read<HistoryDeliveredPayload>(
+                ack.Payload, read => HistoryReceived?.Invoke(this, new() { ChannelId = channelId, History = read }));
         }
         else
         {

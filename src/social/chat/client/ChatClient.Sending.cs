@@ -70,7 +70,8 @@ public sealed partial class ChatClient
     private Task SendEnvelopeAsync(PendingMessage message)
     {
         var (channel, type, payload, id) = message;
-        var json = JsonConvert.SerializeObject(new OutgoingEnvelope { Id = id, Type = type, Channel = channel, Payload = payload }, _jsonSettings);
+        var envelope = new OutgoingEnvelope { Id = id, Type = type, Channel = channel, Payload = payload };
+        var json = JsonConvert.SerializeObject(envelope, _jsonSettings);
         Log.Info($"Sending {type} to {channel} with ID: {id}");
         return _webSocketClient.SendTextAsync(json);
     }

@@ -140,8 +140,8 @@ public sealed partial class ChatClient : IDisposable
         }
     }
 
-    private void NotifyConnectionStatusChanged(bool isConnected, string reason) =>
-        RaiseGuarded(ConnectionStatusChanged, new() { IsConnected = isConnected, Reason = reason }, "Error in ConnectionStatusChanged handler: ");
+    private void NotifyConnectionStatusChanged(bool isConnected, string reason) => RaiseGuarded(
+        ConnectionStatusChanged, new() { IsConnected = isConnected, Reason = reason }, "Error in ConnectionStatusChanged handler: ");
 
     private void NotifyError(string title, string message) =>
         RaiseGuarded(ErrorOccurred, new() { Title = title, Message = message }, "Error in ErrorOccurred handler: ");

@@ -137,7 +137,8 @@ public static partial class VelmoraChat
             await client.ConnectAsync(url, authToken);
             if (await firstStatus.Task.WaitAsync(token) is { IsConnected: false } status)
             {
-                throw new ConnectionException($"ConnectInternalAsync: WebSocket connection failed. Reason from ChatClient: {status.Reason}");
+                throw new ConnectionException(
+                    $"ConnectInternalAsync: WebSocket connection failed. Reason from ChatClient: {status.Reason}");
             }
 
             Log.Info("ConnectInternalAsync: Connection reported as successful by ChatClient.");

@@ -30,8 +30,8 @@ public static partial class VelmoraChat
         }
         else
         {
-            Log.Info(
-                $"Reconnection skipped. Initialized: {_isInitialized}, connecting: {_isConnecting}, reconnecting: {_isAttemptingReconnection}");
+            Log.Info($"Reconnection skipped. Initialized: {_isInitialized}, connecting: {_isConnecting}, " +
+                $"reconnecting: {_isAttemptingReconnection}");
         }
     }
 

@@ -12,7 +12,12 @@ internal static class ChatMessages
         }
 
         message.ID = payload.Id ?? "";
-        message.Sender = new TeamMember { id = payload.SenderId ?? "", name = SenderName(payload), profilePicture = payload.SenderProfilePicture };
+        message.Sender = new TeamMember
+        {
+            id = payload.SenderId ?? "",
+            name = SenderName(payload),
+            profilePicture = payload.SenderProfilePicture,
+        };
         message.CreatedAt = payload.CreatedAt;
         message.UpdatedAt = payload.UpdatedAt;
         return message;

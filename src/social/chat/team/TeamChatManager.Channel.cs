@@ -47,7 +47,8 @@ public sealed partial class TeamChatManager
     {
         _channelLog.Info((isConnected, _isInitialized) switch
         {
-            (true, false) => $"VelmoraChat connected. TeamChatManager (channel: {_channelId}) is not initialized. Attempting to initialize channel.",
+            (true, false) =>
+                $"VelmoraChat connected. TeamChatManager (channel: {_channelId}) is not initialized. Attempting to initialize channel.",
             (true, true) => $"VelmoraChat connected. TeamChatManager (channel: {_channelId}) was already initialized.",
             (false, true) => $"VelmoraChat disconnected. TeamChatManager (channel: {_channelId}) marked as not initialized.",
             (false, false) => $"VelmoraChat disconnected. TeamChatManager (channel: {_channelId}) was already not initialized.",
@@ -75,7 +76,8 @@ public sealed partial class TeamChatManager
         }
     }
 
-    private void HandleConnectionStatusChanged(object? sender, ConnectionStatusEventArgs args) => SetAvailable(args.IsConnected && _isInitialized);
+    private void HandleConnectionStatusChanged(object? sender, ConnectionStatusEventArgs args) =>
+        SetAvailable(args.IsConnected && _isInitialized);
 
     private void SetAvailable(bool isAvailable)
     {

@@ -11,7 +11,8 @@ public sealed partial class TeamChatManager
     /// events, and is empty while another page is loading.
     /// </summary>
     /// <exception cref="OperationCanceledException">Cancelled, or the server did not answer in time.</exception>
-    public async Task<List<ChatMessage>> GetHistoryAsync(int limit = 100, string? fromMessageId = "", CancellationToken cancellationToken = default)
+    public async Task<List<ChatMessage>> GetHistoryAsync(
+        int limit = 100, string? fromMessageId = "", CancellationToken cancellationToken = default)
     {
         if (!CheckConnected() || _isLoadingHistory)
         {

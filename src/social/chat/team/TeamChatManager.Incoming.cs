@@ -59,7 +59,8 @@ public sealed partial class TeamChatManager
     }
 
     /// <summary>The whole team hears of every kick and every admission. One that names nobody is taken to mean this player.</summary>
-    private bool TargetsPlayer(MemberActionData? action) => string.IsNullOrEmpty(action?.TargetSocialId) || action.TargetSocialId == _socialId;
+    private bool TargetsPlayer(MemberActionData? action) =>
+        string.IsNullOrEmpty(action?.TargetSocialId) || action.TargetSocialId == _socialId;
 
     private void AddIfNew(ChatMessage? message)
     {

@@ -26,8 +26,8 @@ public sealed partial class TeamChatManager
     private async Task<List<JoinRequestMessage>?> FetchJoinRequestsAsync()
     {
         var team = await TeamManager.GetTeam(_channelTeamId);
-        if (string.IsNullOrEmpty(team.id) || _socialId.Length == 0
-            || team.GetTeamMembers().Find(member => member.id == _socialId) is not { role: TeamMemberRole.COLEADER or TeamMemberRole.LEADER })
+        var player = team.id is { Length: > 0 } ? team.GetTeamMembers().Find(member => member.id == _socialId) : null;
+        if (_socialId.Length == 0 || player is not { role: TeamMemberRole.COLEADER or TeamMemberRole.LEADER })
         {
             return null;
         }
