@@ -52,7 +52,7 @@ public static class BoardScene
             cam = node.Add(new Camera { IsMain = true, Background = BoardColors.Grass }),
             uiCamera = uiCamera,
             backGround = scene.AddChild("Ground"),
-            verticalCorrectionFactor = VerticalCorrection,
+            _verticalCorrectionFactor = VerticalCorrection,
         });
     }
 }

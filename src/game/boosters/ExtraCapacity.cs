@@ -44,6 +44,6 @@ public sealed class ExtraCapacity() : InGameBooster(InventoryItemType.ExtraCapac
     {
         var conveyor = CurrentBoard.Conveyor;
         CurrentBoard.Gameplay.NotifyCapacityExpandStarted();
-        conveyor.pendingBoosterAction += () => conveyor.TryApplyExtraCapacity(extraCellCount);
+        conveyor._pendingBoosterAction += () => conveyor.TryApplyExtraCapacity(extraCellCount);
     }
 }

@@ -70,6 +70,18 @@ public sealed class WinAndLossTests
     }
 
     [Fact]
+    public void ColourDoesNotSplitOverTwoHoldersAfterTheWin()
+    {
+        using var game = Play.Level(capacity: 6, "GGGGGGG", "", "", "");
+        game.Tap(holder: 0);
+        GameplaySignal.OnAllGoalsCompleted.Raise();
+
+        game.WaitTwoLaps();
+
+        Assert.Equal("GGGGGGG", game.Cars(holder: 0));
+    }
+
+    [Fact]
     public void LastCarCannotLoseALevelThatIsWon()
     {
         using var game = Play.Level(capacity: 6, "RRBBBBBB", "");
@@ -128,7 +140,7 @@ public sealed class WinAndLossTests
         GameManager.instance.Resume();
         if (help == "capacity")
         {
-            conveyor.pendingBoosterAction = () => conveyor.TryApplyExtraCapacity(2);
+            conveyor._pendingBoosterAction = () => conveyor.TryApplyExtraCapacity(2);
         }
         else if (help == "holder")
         {

@@ -45,11 +45,11 @@ public sealed class CustomButtonTests : IDisposable
         _stage.App.Release();
 
         Assert.Equal((1, 0), (_button.Body.LocalScale.X, _clicks));
-        Assert.Same(Surfaces.Button(Tone.Grey), _button.Key.Sprite);
+        Assert.Same(Surfaces.Button(Tone.Grey), _button.Key.ShownSprite);
         Assert.Null(GameUIEventSystem.LastTouchedButton);
 
         _button.Interactable = true;
-        Assert.Same(Surfaces.Button(Tone.Green), _button.Key.Sprite);
+        Assert.Same(Surfaces.Button(Tone.Green), _button.Key.ShownSprite);
     }
 
     [Fact]

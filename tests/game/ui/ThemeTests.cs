@@ -25,6 +25,19 @@ public sealed class ThemeTests : IDisposable
     }
 
     [Fact]
+    public void ButtonThatIsDressedWhileDisabledStaysGreyUntilItIsEnabled()
+    {
+        var button = _stage.Page.Button("Go", "Go", Tone.Pink, At.Size(400, 160)).Themed(byOwner: true);
+        button.Interactable = false;
+
+        button.Node.ThemedParts().ForEach(part => SO_GameThemeAssetCatalog.instance.initializer.Initialize(part, GameTheme.Red));
+        Assert.Same(Surfaces.Button(Tone.Grey), button.Key.ShownSprite);
+
+        button.Interactable = true;
+        Assert.Same(Surfaces.Button(Tone.Red), button.Key.ShownSprite);
+    }
+
+    [Fact]
     public void OwnerDressesItsPartsOnlyWhenTheThemeChanges()
     {
         var plate = _stage.Page.Plate(null, At.Fill()).Tinted(Themes.BodyColor, byOwner: true);

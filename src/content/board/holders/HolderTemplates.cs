@@ -26,7 +26,7 @@ public static class HolderTemplates
         {
             holderLineControllers = lines,
             frontPoint = AddFrontPoint(node),
-            readyTransforms = AddReadySlots(node, LineCount),
+            _readyTransforms = AddReadySlots(node, LineCount),
             entryLeftPoint = AddEntry(node, -SlotX),
             entryRightPoint = AddEntry(node, SlotX),
             matchObject = CompletedLook.AddTo(node),
@@ -53,7 +53,7 @@ public static class HolderTemplates
         {
             holderLineTemplate = Line,
             frontPoint = AddFrontPoint(node),
-            readyTransforms = AddReadySlots(node, rows: 1),
+            _readyTransforms = AddReadySlots(node, rows: 1),
             FrontLinePos = new Vector3(0, 0, 4.3f),
             BackLinePos = Vector3.UnitZ * 0.6f,
             lineCountText = count.Add(new WorldText { FontSize = 2.3f, OutlineWidth = 0 }),
@@ -95,7 +95,7 @@ public static class HolderTemplates
             holderLineTemplate = Line,
             boxCollider = AddTapTarget(node),
             frontPoint = AddFrontPoint(node),
-            readyTransforms = AddReadySlots(node, LineCount),
+            _readyTransforms = AddReadySlots(node, LineCount),
             entryLeftPoint = AddEntry(node, -SlotX),
             entryRightPoint = AddEntry(node, SlotX),
             matchObject = CompletedLook.AddTo(node),

@@ -27,7 +27,6 @@ public static partial class Kit
         Func<Tone, Sprite> surface = round ? Surfaces.RoundButton : Surfaces.Button;
         var button = parent.BareButton(name, place);
         button.Face = button.Body.Plate(surface(tone), At.Fill());
-        button.NormalSprite = surface(tone);
         button.DisabledSprite = surface(Tone.Grey);
         return button;
     }

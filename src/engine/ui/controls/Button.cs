@@ -30,13 +30,20 @@ public class Button : Component, IPressHandler
     /// <summary>The image that shows <see cref="DisabledSprite"/> while the button is not interactable.</summary>
     public Image? Face { get; set; }
 
-    public Sprite? NormalSprite { get; set; }
-
     public Sprite? DisabledSprite { get; set; }
 
     public Sprite? PressedSprite { get; set; }
 
     public void RemoveAllListeners() => Clicked = null;
+
+    /// <summary>Shows the current state again, after the sprites have changed.</summary>
+    public void RefreshState()
+    {
+        if (IsActiveAndEnabled)
+        {
+            ShowState(!Interactable ? ButtonState.Disabled : IsPressed ? ButtonState.Pressed : ButtonState.Normal);
+        }
+    }
 
     public virtual void OnPointerDown() => SetPressed(true);
 
@@ -52,30 +59,16 @@ public class Button : Component, IPressHandler
 
     protected override void OnEnable() => SetPressed(false);
 
-    protected virtual void ShowState(ButtonState state)
+    protected virtual void ShowState(ButtonState state) => Face?.OverrideSprite = state switch
     {
-        if (Face is not null && (DisabledSprite ?? PressedSprite) is not null)
-        {
-            if (Face.Sprite != DisabledSprite && Face.Sprite != PressedSprite)
-            {
-                NormalSprite = Face.Sprite;
-            }
-
-            Face.Sprite = (state == ButtonState.Disabled ? DisabledSprite : state == ButtonState.Pressed ? PressedSprite : null) ?? NormalSprite;
-        }
-    }
+        ButtonState.Disabled => DisabledSprite,
+        ButtonState.Pressed => PressedSprite,
+        _ => null,
+    };
 
     private void SetPressed(bool pressed)
     {
         IsPressed = pressed;
         RefreshState();
-    }
-
-    private void RefreshState()
-    {
-        if (IsActiveAndEnabled)
-        {
-            ShowState(!Interactable ? ButtonState.Disabled : IsPressed ? ButtonState.Pressed : ButtonState.Normal);
-        }
     }
 }

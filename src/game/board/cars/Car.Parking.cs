@@ -110,9 +110,11 @@ public sealed partial class Car
         return false;
     }
 
-    // While some holder holds nothing but this car's colour, the car passes all others.
+    // While some holder holds nothing but this car's colour, the car passes all others. After the win it even waits for one that is
+    // still sending: a colour that spread over two holders then would take the place of another.
     private bool IsGatheredBy(Holder holder) =>
-        holder is not ExtraHolderController { IsFullyExpanded: false } and { AllowGameUnitInto: true, IsDispatching: false }
+        holder is not ExtraHolderController { IsFullyExpanded: false } and { AllowGameUnitInto: true }
+        && (!holder.IsDispatching || GameManager.instance.GameStatusContains(GameStatus.Success))
         && holder.TryGetSingleRegisteredColor(out var color)
         && color == ColorId
         && (holder.DedicatedColorType ?? ColorId) == ColorId;

@@ -4,7 +4,7 @@ namespace _Project.Scripts;
 public sealed partial class SplineElementsManager
 {
     /// <summary>Runs at the next tick in place of a move.</summary>
-    public Action? pendingBoosterAction;
+    public Action? _pendingBoosterAction;
 
     private Action? _undoConfirmedCallback;
     private Action? _removeColorConfirmedCallback;
@@ -76,14 +76,14 @@ public sealed partial class SplineElementsManager
 
     private bool TryRunPendingBoosterAction()
     {
-        var action = Take(ref pendingBoosterAction);
+        var action = Take(ref _pendingBoosterAction);
         action.Raise();
         return action is not null;
     }
 
     private void DropBoosterRequests()
     {
-        pendingBoosterAction = _undoConfirmedCallback = _removeColorConfirmedCallback = null;
+        _pendingBoosterAction = _undoConfirmedCallback = _removeColorConfirmedCallback = null;
         _boosterPauseConveyor = false;
     }
 }

@@ -6,8 +6,11 @@ public sealed partial class SplineElementsManager : Component
     /// <summary>The riding cars, in the order they joined.</summary>
     public readonly List<Car> gameUnitList = [];
 
+    /// <summary>The holders that are sending cars now.</summary>
+    public readonly List<Holder> dispatchHolders = [];
+
+    // The holders that have taken a tap and wait for room on the ring.
     private readonly List<Holder> dispatchResponseHolders = [];
-    private readonly List<Holder> dispatchHolders = [];
     private List<Holder> holderControllers = [];
     private List<double> edges = [];
     private Car?[] edgeSlots = [];

@@ -56,16 +56,17 @@ public sealed partial class ExtraHolderController : SortingHolder
     public void Initialize(HolderData holderData, int initialLineCount)
     {
         base.Initialize(holderData);
-        CurrentLineCount = GameManager.instance.IsLevelEditorScene ? Math.Clamp(initialLineCount, InitialLineCount, MaxLineCount) : 0;
-        ShowBody();
-        if (!IsClosed)
+        if (!GameManager.instance.IsLevelEditorScene)
         {
-            InitializeLineControllers();
-            SetOutCell();
-            openParticle.Play();
-            BoardFeedback.Play(SoundEffectType.ExtraHolderSound);
-            FinishExpansion();
+            ApplyClosedVisuals();
+            return;
         }
+
+        CurrentLineCount = Math.Clamp(initialLineCount, InitialLineCount, MaxLineCount);
+        InitializeLineControllers();
+        SetOutCell();
+        ApplyInitialVisuals();
+        FinishExpansion();
     }
 
     /// <summary>Opens the holder or adds a line, unless it is fully grown or still growing.</summary>
@@ -93,11 +94,26 @@ public sealed partial class ExtraHolderController : SortingHolder
         CheckOutline();
     }
 
+    private void ApplyClosedVisuals()
+    {
+        foreach (var piece in (ReadOnlySpan<Node>)[holderStart, holderEnd, holderMid1, holderMid2])
+        {
+            piece.SetActive(false);
+        }
+    }
+
+    private void ApplyInitialVisuals()
+    {
+        ShowBody();
+        openParticle.Play();
+        BoardFeedback.Play(SoundEffectType.ExtraHolderSound);
+    }
+
     private void ShowBody()
     {
-        holderConnect.SetActive(holderConnect.IsActiveSelf || !IsClosed);
-        holderStart.SetActive(!IsClosed);
-        holderEnd.SetActive(!IsClosed);
+        holderConnect.SetActive(true);
+        holderStart.SetActive(true);
+        holderEnd.SetActive(true);
         holderMid1.SetActive(CurrentLineCount > InitialLineCount);
         holderMid2.SetActive(IsFullyExpanded);
     }

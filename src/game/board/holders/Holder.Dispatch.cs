@@ -56,11 +56,6 @@ public abstract partial class Holder
     /// <summary>Sends the next car at once, or ends the dispatch after the last.</summary>
     public void TriggerNextDispatch() => _dispatchSignal?.TrySetResult();
 
-    /// <summary>Whether that many cells are free both ahead and behind, up to the nearest other holder that is dispatching.</summary>
-    public bool IsDispatchable(int pieceCount) =>
-        CurrentBoard.Conveyor.CountFreeCellsToNextDispatch(this, direction: 1) >= pieceCount
-        && CurrentBoard.Conveyor.CountFreeCellsToNextDispatch(this, direction: -1) >= pieceCount;
-
     private async Task DispatchPiecesInternal()
     {
         var conveyor = CurrentBoard.Conveyor;

@@ -60,8 +60,7 @@ public abstract partial class Holder
     public virtual void RebuildColorsFromLines()
     {
         RebuildSlotColors();
-        lineColors.Clear();
-        lineColors.AddRange(holderLineControllers.Select(ReadLineColor));
+        UpdateLineColorsFrom8();
     }
 
     public bool RemovePieceFromItsLine(Car piece)
@@ -123,6 +122,12 @@ public abstract partial class Holder
                 gameUnitColors.Add(line.GetPieces().ElementAtOrDefault(slot)?.ColorId ?? ColorType.None);
             }
         }
+    }
+
+    private void UpdateLineColorsFrom8()
+    {
+        lineColors.Clear();
+        lineColors.AddRange(holderLineControllers.Select(ReadLineColor));
     }
 
     private IEnumerable<HolderLineController> FrontGroupLines()

@@ -13,7 +13,7 @@ public abstract partial class Holder
 
     private void SendPiecesToReadyTransforms()
     {
-        if (readyTransforms.Count == 0)
+        if (_readyTransforms.Count == 0)
         {
             return;
         }
@@ -22,7 +22,7 @@ public abstract partial class Holder
         _gameUnitToSlotIndex.Clear();
         foreach (var (place, piece) in pendingGameUnits.Index())
         {
-            TakeReadySlot(piece, place % readyTransforms.Count, ReadyMoveSeconds, place * ReadyStaggerSeconds);
+            TakeReadySlot(piece, place % _readyTransforms.Count, ReadyMoveSeconds, place * ReadyStaggerSeconds);
         }
     }
 
@@ -30,7 +30,7 @@ public abstract partial class Holder
     {
         _readyTransformSlots[slot] = piece;
         _gameUnitToSlotIndex[piece] = slot;
-        piece.MoveToReadyTransform(readyTransforms[slot], seconds, delay);
+        piece.MoveToReadyTransform(_readyTransforms[slot], seconds, delay);
     }
 
     private void LeaveReadySlot(Car piece)

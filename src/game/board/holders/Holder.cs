@@ -11,7 +11,7 @@ public abstract partial class Holder : Component, IStateHolder<HolderState>, ISe
     public required Node frontPoint;
 
     /// <summary>Where tapped cars wait for their turn, in pairs from the mouth backwards.</summary>
-    public List<Node> readyTransforms = [];
+    public List<Node> _readyTransforms = [];
 
     /// <summary>The lines, back to front. A standard holder's template brings four; the other kinds make their own.</summary>
     public List<HolderLineController> holderLineControllers = [];

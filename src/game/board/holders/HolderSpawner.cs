@@ -73,11 +73,16 @@ public sealed class HolderSpawner : Component
 
     private static Vector3 CellToWorldCenter(float x, float y) => new(x, 0, y);
 
-    private static BoardBounds Footprint(Vector3 center, float halfLength, bool isSideways) =>
-        isSideways ? BoardBounds.Around(center, halfLength, HalfWidth) : BoardBounds.Around(center, HalfWidth, halfLength);
+    private static (float X, float Z) HalfSize(float halfLength, bool isSideways) =>
+        isSideways ? (halfLength, HalfWidth) : (HalfWidth, halfLength);
 
-    private static BoardBounds GetExtraHolderBounds(ExtraHolderController holder) =>
-        Footprint(holder.Node.Position, HalfLineLength * holder.CurrentLineCount, Holder.IsSideways(holder.Node.EulerAngles.Y));
+    private static (float X, float Z) GetExtraHolderBoundsSize(ExtraHolderController holder) =>
+        HalfSize(HalfLineLength * holder.CurrentLineCount, Holder.IsSideways(holder.Node.EulerAngles.Y));
+
+    private static (float X, float Z) GetFixedHolderBoundsSize(HolderData record) =>
+        HalfSize(HalfLength, record.direction is HolderDirectionTypes.Left or HolderDirectionTypes.Right);
+
+    private static BoardBounds Footprint(Vector3 center, (float X, float Z) halfSize) => BoardBounds.Around(center, halfSize.X, halfSize.Z);
 
     private void InitializeHolders()
     {
@@ -125,13 +130,14 @@ public sealed class HolderSpawner : Component
             Log.Warning("Box verisi bulunamadı.");
         }
 
-        var fixedHolders = Records
+        return ExpandBoundsWithExtraHolders(Records
             .Where(record => record.HolderType != HolderType.ExtraHolder)
-            .Select(record => Footprint(
-                CellToWorldCenter(record.x, record.y),
-                HalfLength,
-                record.direction is HolderDirectionTypes.Left or HolderDirectionTypes.Right));
-        var openExtraHolders = spawnedExtraHolders.Where(holder => !holder.IsClosed).Select(GetExtraHolderBounds);
-        return BoardBounds.Covering(fixedHolders.Concat(openExtraHolders));
+            .Select(record => Footprint(CellToWorldCenter(record.x, record.y), GetFixedHolderBoundsSize(record))));
     }
+
+    // A closed extra holder takes up no room.
+    private BoardBounds ExpandBoundsWithExtraHolders(IEnumerable<BoardBounds> otherHolders) => BoardBounds.Covering(spawnedExtraHolders
+        .Where(holder => !holder.IsClosed)
+        .Select(holder => Footprint(holder.Node.Position, GetExtraHolderBoundsSize(holder)))
+        .Concat(otherHolders));
 }

@@ -9,7 +9,7 @@ public abstract class SortingHolder : Holder
     private const float MatchEffectHeight = 5;
 
     /// <summary>The tick mark of a completed holder, turned so that it reads upright.</summary>
-    public Node? checkTick;
+    public Node? _checkTick;
 
     /// <summary>Switched on when the holder is completed.</summary>
     public required Node matchObject;
@@ -21,8 +21,13 @@ public abstract class SortingHolder : Holder
     public required Node entryRightPoint;
 
     private readonly List<Car> _isFillingPieces = [];
+    private float cameraFacingYAngle;
 
-    public override void Initialize(HolderData holderData) => SetCheckTick(holderData.directionValue);
+    public override void Initialize(HolderData holderData)
+    {
+        SetCameraFacingYAngle(holderData.directionValue);
+        SetCheckTick();
+    }
 
     public override bool IsAvailableDispatch() => base.IsAvailableDispatch() || _isFillingPieces.Count > 0;
 
@@ -109,11 +114,9 @@ public abstract class SortingHolder : Holder
         _isFillingPieces.Remove(piece);
     }
 
-    private void SetCheckTick(float holderYaw)
-    {
-        var cameraFacingYAngle = IsSideways(holderYaw) ? holderYaw : holderYaw + 180;
-        checkTick?.LocalEulerAngles = new Vector3(0, cameraFacingYAngle + 180, 0);
-    }
+    private void SetCameraFacingYAngle(float currentDir) => cameraFacingYAngle = IsSideways(currentDir) ? currentDir : currentDir + 180;
+
+    private void SetCheckTick() => _checkTick?.LocalEulerAngles = new Vector3(0, cameraFacingYAngle + 180, 0);
 
     private void AddMatchText() =>
         PoolFactory.instance

@@ -9,19 +9,19 @@ public sealed class CameraController : SceneCameraController
     public required Node backGround;
     public float transitionOffset = 30;
     public float transitionDuration = 0.5f;
-    public float cameraZOffset = 33.9f;
+    public float _cameraZOffset = 33.9f;
 
     /// <summary>The share of the board's half depth that is added to the camera's z.</summary>
-    public float verticalCorrectionFactor = 0.15f;
-    public float backgroundZOffset = 3.2f;
+    public float _verticalCorrectionFactor = 0.15f;
+    public float _backgroundZOffset = 3.2f;
 
-    /// <summary>The orthographic size at which the background has the scale <see cref="backgroundScaleMultiplier"/>.</summary>
-    public float backgroundScaleReference = 26.5f;
-    public float backgroundScaleMultiplier = 1.2f;
+    /// <summary>The orthographic size at which the background has the scale <see cref="_backgroundScaleMultiplier"/>.</summary>
+    public float _backgroundScaleReference = 26.5f;
+    public float _backgroundScaleMultiplier = 1.2f;
 
     /// <summary>The background of the first levels is stretched, so that it also fills the view during the slides.</summary>
     public float first3LevelsBgScaleX = 7;
-    public float extendedBgScaleYZ = 1.06f;
+    public float _extendedBgScaleYZ = 1.06f;
 
     public override Camera UICamera => uiCamera;
 
@@ -43,7 +43,7 @@ public sealed class CameraController : SceneCameraController
         cam.OrthographicSize = fit.Size;
         backGround.Position = fit.BackgroundPosition;
         backGround.LocalScale = useExtendedBgScale
-            ? new Vector3(first3LevelsBgScaleX, extendedBgScaleYZ, extendedBgScaleYZ)
+            ? new Vector3(first3LevelsBgScaleX, _extendedBgScaleYZ, _extendedBgScaleYZ)
             : fit.BackgroundScale;
     }
 
@@ -84,10 +84,10 @@ public sealed class CameraController : SceneCameraController
         var halfDepth = board.Depth / 2 + Margin;
         var size = MathF.Max(board.Width / 2 / Screen.Aspect + Margin, halfDepth);
         return new Fit(
-            new Vector3(center.X, cam.Node.Position.Y, center.Z - cameraZOffset + halfDepth * verticalCorrectionFactor),
+            new Vector3(center.X, cam.Node.Position.Y, center.Z - _cameraZOffset + halfDepth * _verticalCorrectionFactor),
             size,
-            center + Vector3.UnitZ * backgroundZOffset,
-            new Vector3(backgroundScaleMultiplier * size / backgroundScaleReference));
+            center + Vector3.UnitZ * _backgroundZOffset,
+            new Vector3(_backgroundScaleMultiplier * size / _backgroundScaleReference));
     }
 
     private readonly record struct Fit(Vector3 CameraPosition, float Size, Vector3 BackgroundPosition, Vector3 BackgroundScale);

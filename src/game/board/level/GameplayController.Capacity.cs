@@ -128,17 +128,18 @@ public sealed partial class GameplayController
 
         _isWarningActive = isNearlyFull;
         _colorTween?.Kill();
-        _colorTween = isNearlyFull ? StartWarningPulse(material) : StopWarningPulse(material);
+        _colorTween = (isNearlyFull ? StartWarningPulse(material) : StopWarningPulse(material)).BoundTo(this);
     }
 
-    private Tween StartWarningPulse(Material material) =>
-        TweenAlbedo(material, WARNING_COLOR, PulseSeconds).WithEase(Ease.InOutSine).WithLoops(Tween.Forever, LoopType.Yoyo);
+    private static Tween StartWarningPulse(Material material) => new Sequence()
+        .Append(TweenAlbedo(material, WARNING_COLOR, PulseSeconds).WithEase(Ease.InOutSine))
+        .Append(TweenAlbedo(material, BASE_COLOR, PulseSeconds).WithEase(Ease.InOutSine))
+        .WithLoops(Tween.Forever);
 
-    private Tween StopWarningPulse(Material material) => TweenAlbedo(material, BASE_COLOR, CalmDownSeconds).WithEase(Ease.OutSine);
+    private static Tween StopWarningPulse(Material material) => TweenAlbedo(material, BASE_COLOR, CalmDownSeconds).WithEase(Ease.OutSine);
 
-    private Tween TweenAlbedo(Material material, Color end, float seconds) =>
-        Tweens.To(() => material.GetColor(Material.AlbedoColor), color => material.SetColor(Material.AlbedoColor, color), end, seconds)
-            .BoundTo(this);
+    private static Tween TweenAlbedo(Material material, Color end, float seconds) =>
+        Tweens.To(() => material.GetColor(Material.AlbedoColor), color => material.SetColor(Material.AlbedoColor, color), end, seconds);
 
     private void ClearWarning()
     {

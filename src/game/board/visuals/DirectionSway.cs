@@ -21,12 +21,16 @@ public sealed class DirectionSway : Component
     public float rotationStrength = 0.5f;
     public float maxRotationAngle = 45;
     public bool useSeparateRotationAxis;
-    public Vector3 maxRotation = new(30);
+    public float maxRotationX = 30;
+    public float maxRotationY = 30;
+    public float maxRotationZ = 30;
     public Func<float, float> rotationCurve = EaseInOut;
 
     public float positionStrength = 0.5f;
     public bool useSeparateAxisControl;
-    public Vector3 maxOffset = new(0.1f, 0.2f, 0.1f);
+    public float maxOffsetX = 0.1f;
+    public float maxOffsetY = 0.2f;
+    public float maxOffsetZ = 0.1f;
     public Func<float, float> positionCurve = EaseInOut;
 
     private Quaternion _initialLocalRotation;
@@ -59,7 +63,7 @@ public sealed class DirectionSway : Component
         if (enablePositionSway)
         {
             var offset = useSeparateAxisControl ? velocity * positionCurve(response) * positionStrength : Vector3.Zero;
-            var target = _initialLocalPosition + Vector3.Clamp(offset, -maxOffset, maxOffset);
+            var target = _initialLocalPosition + Limit(offset, new Vector3(maxOffsetX, maxOffsetY, maxOffsetZ));
             childObjectToSway.LocalPosition = Slerp(childObjectToSway.LocalPosition, target, blend);
         }
     }
@@ -98,6 +102,8 @@ public sealed class DirectionSway : Component
 
     private static float EaseInOut(float t) => t * t * (3 - 2 * t);
 
+    private static Vector3 Limit(Vector3 value, Vector3 limit) => Vector3.Clamp(value, -limit, limit);
+
     private static Quaternion About(Vector3 axis, float degrees) => axis == Vector3.Zero
         ? Quaternion.Identity
         : Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), float.DegreesToRadians(degrees));
@@ -122,7 +128,7 @@ public sealed class DirectionSway : Component
             return About(Vector3.Cross(Vector3.UnitY, degrees), MathF.Min(degrees.Length(), maxRotationAngle));
         }
 
-        var angles = Vector3.Clamp(degrees, -maxRotation, maxRotation);
+        var angles = Limit(degrees, new Vector3(maxRotationX, maxRotationY, maxRotationZ));
         return About(Vector3.UnitX, angles.X) * About(Vector3.UnitY, angles.Y) * About(Vector3.UnitZ, angles.Z);
     }
 }

@@ -3,11 +3,11 @@ namespace _Project.Scripts;
 /// <summary>A decorative holder whose shadow follows a colour of the catalogue.</summary>
 public sealed class MockHolderController : Component
 {
-    public required SO_ColorCatalog colorCatalog;
-    public required ColorType colorType;
-    public required Renderer spriteRenderer;
+    public required SO_ColorCatalog _colorCatalog;
+    public required ColorType _colorType;
+    public required Renderer _spriteRenderer;
 
-    public void ApplyShadowColor() => spriteRenderer.Color = colorCatalog.GetColorData(colorType)?.vfxColor ?? spriteRenderer.Color;
+    public void ApplyShadowColor() => _spriteRenderer.Color = _colorCatalog.GetColorData(_colorType)?.vfxColor ?? _spriteRenderer.Color;
 
     protected override void OnEnable()
     {

@@ -94,8 +94,7 @@ public sealed partial class CustomButton : Button
     protected override void OnEnable()
     {
         base.OnEnable();
-        var scale = ScaleGraphic.LocalScale.XY;
-        firstScale ??= scale.LengthSquared() < 1e-10f ? Vector2.One : scale;
+        SetFirstScale();
     }
 
     /// <summary>False while another button that is still shown is held, or when the touch is not a single one.</summary>
@@ -108,5 +107,12 @@ public sealed partial class CustomButton : Button
 
         GameUIEventSystem.SetLastTouchedButton(null);
         return Input.TouchCount == 1;
+    }
+
+    // A button that is first shown while it pops in has no scale yet.
+    private void SetFirstScale()
+    {
+        var scale = ScaleGraphic.LocalScale.XY;
+        firstScale ??= scale.LengthSquared() < 1e-10f ? Vector2.One : scale;
     }
 }

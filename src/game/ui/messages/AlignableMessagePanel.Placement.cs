@@ -69,8 +69,7 @@ public partial class AlignableMessagePanel
         Place(target, new Vector2((edge + 1) / 2f, below ? 1 : 0), new Vector2(edge * MARGIN_X, below ? -gap : gap));
         if (pin is not null)
         {
-            pin.AnchorMin = pin.AnchorMax = panel.Pivot;
-            pin.AnchoredPosition = pin.AnchoredPosition with { X = -edge * MARGIN_X };
+            LocatePin(pin, pin.AnchoredPosition with { X = -edge * MARGIN_X });
         }
     }
 
@@ -82,10 +81,15 @@ public partial class AlignableMessagePanel
         Place(target, new Vector2(left ? 1 : 0, (edge + 1) / 2f), new Vector2(away * gap, edge * MARGIN_Y));
         if (pinSide is not null)
         {
-            pinSide.AnchorMin = pinSide.AnchorMax = panel.Pivot;
-            pinSide.AnchoredPosition = new Vector2(away * Math.Abs(pinSide.AnchoredPosition.X), -edge * MARGIN_Y);
+            LocatePin(pinSide, new Vector2(away * Math.Abs(pinSide.AnchoredPosition.X), -edge * MARGIN_Y));
             pinSide.LocalScale = new Vector3(-away, 1, 1);
         }
+    }
+
+    private void LocatePin(RectNode pin, Vector2 fromPivot)
+    {
+        pin.AnchorMin = pin.AnchorMax = panel.Pivot;
+        pin.AnchoredPosition = fromPivot;
     }
 
     private void Place(RectNode target, Vector2 pivot, Vector2 offset)

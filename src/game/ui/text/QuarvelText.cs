@@ -57,8 +57,14 @@ public sealed partial class QuarvelText : Label
     private void UpdateMesh()
     {
         var boxes = Characters.Where(placed => !placed.Character.IsBlank).Select(placed => placed.Box).ToList();
-        Layers = boxes.Count > 0 && OutlineDrawer is { } drawer ? drawer.GetOutlines(this) : [];
         _letters = Around(boxes);
+        TryToDrawOutlineMeshes(boxes);
+        Repaint();
+    }
+
+    private void TryToDrawOutlineMeshes(List<Rect> boxes)
+    {
+        Layers = boxes.Count > 0 && OutlineDrawer is { } drawer ? drawer.GetOutlines(this) : [];
 
         var layered =
             Layers.SelectMany(
@@ -66,6 +72,5 @@ public sealed partial class QuarvelText : Label
         var combined = Around(boxes.Concat(layered));
         MeshMinOffset = new Vector3(combined.Min - _letters.Min, 0);
         MeshMaxOffset = new Vector3(combined.Max - _letters.Max, 0);
-        Repaint();
     }
 }

@@ -12,6 +12,7 @@ public sealed class StylizedButton : StylizedComponent
         if (asset is StylizedSpriteState themed)
         {
             (component.PressedSprite, component.DisabledSprite) = themed.state;
+            component.RefreshState();
         }
     }
 }
