@@ -8,26 +8,27 @@ public sealed class CarColor
         Type = type;
         Color = Color.Hex(rgb);
         Mark = mark;
-        MarkColor = isPale ? Color.Lerp(Color, BoardColors.Ink, 0.78f) : Color.White;
+        MarkColor = isPale ? Color.Lerp(Color * Color * Color, BoardColors.Ink, 0.42f) : Color.Lighter(0.88f);
+        Glass = Color.Hex(isPale ? 0x4f8fdc : 0x9fd8ff);
         Paintwork = new Material($"{type} car", Color) { Gloss = 0.9f };
     }
 
     public static IReadOnlyList<CarColor> All { get; } =
     [
-        new(ColorType.Red, 0xf03a34, RoofMarks.Star),
+        new(ColorType.Red, 0xfa3a30, RoofMarks.Star),
         new(ColorType.Orange, 0xff8a1c, RoofMarks.Triangle),
         new(ColorType.Yellow, 0xffdc22, RoofMarks.Diamond, isPale: true),
-        new(ColorType.Green, 0x5fd23a, RoofMarks.Ring),
-        new(ColorType.DarkGreen, 0x12804a, RoofMarks.Hourglass),
+        new(ColorType.Green, 0x68dc38, RoofMarks.Ring),
+        new(ColorType.DarkGreen, 0x0e9152, RoofMarks.Hourglass),
         new(ColorType.Cyan, 0x2fe0dc, RoofMarks.Square, isPale: true),
-        new(ColorType.Blue, 0x2f8dff, RoofMarks.Bar),
-        new(ColorType.DarkBlue, 0x1f2f9e, RoofMarks.Moon),
-        new(ColorType.Purple, 0x9a35e6, RoofMarks.Plus),
+        new(ColorType.Blue, 0x339cff, RoofMarks.Bar),
+        new(ColorType.DarkBlue, 0x2437d2, RoofMarks.Moon),
+        new(ColorType.Purple, 0xa23af0, RoofMarks.Plus),
         new(ColorType.Lilac, 0xc3a8ff, RoofMarks.ThreeDots, isPale: true),
         new(ColorType.Pink, 0xff3fa4, RoofMarks.Heart),
         new(ColorType.Bubblegum, 0xffaecb, RoofMarks.Dot, isPale: true),
-        new(ColorType.Cherry, 0x96123c, RoofMarks.TwoDots),
-        new(ColorType.Brown, 0x8c5a2e, RoofMarks.TwoBars),
+        new(ColorType.Cherry, 0xad0f45, RoofMarks.TwoDots),
+        new(ColorType.Brown, 0xa0622d, RoofMarks.TwoBars),
         new(ColorType.Cream, 0xf0d9a0, RoofMarks.Chevron, isPale: true),
         new(ColorType.White, 0xf6faff, RoofMarks.Bolt, isPale: true),
     ];
@@ -40,6 +41,8 @@ public sealed class CarColor
     public Vector2[][] Mark { get; }
 
     public Color MarkColor { get; }
+
+    public Color Glass { get; }
 
     public Material Paintwork { get; }
 

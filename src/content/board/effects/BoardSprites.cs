@@ -27,8 +27,8 @@ internal static class BoardSprites
         s.Fill(Shape.RoundRect(22, 30, 566, 216, 108), Brush.Vertical(s.Bounds, BoardColors.Ink.Lighter(0.16f), BoardColors.Ink));
     });
 
-    public static Sprite Halo { get; } = new(600, 600, s =>
-        s.Fill(Shape.Circle(300, 300, 300), Brush.Radial(300, 300, 300, Color.White.WithAlpha(0.55f), Color.White.WithAlpha(0))));
+    public static Sprite Halo { get; } = new(440, 440, s =>
+        s.Fill(Shape.Circle(220, 220, 220), Brush.Radial(220, 220, 220, Color.White.WithAlpha(0.4f), Color.White.WithAlpha(0))));
 
     public static IReadOnlyList<Sprite> Praise { get; } =
     [

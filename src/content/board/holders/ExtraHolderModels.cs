@@ -11,29 +11,32 @@ internal static class ExtraHolderModels
 
     public static Material WallPaint { get; } = new("Extra holder wall", Color.Hex(0xffd45c));
 
+    private static Paint Marking => Paint.Matt(BoardColors.Bay.Lighter(0.15f));
+
     public static Mesh Start { get; } = Model("Start", mesh => mesh.Group(new(0, 0, -MouthZ), piece => piece
         .AddWalls(JointZ, MouthZ)
         .AddFloor(JointZ, MouthZ, BoardColors.Bay)
-        .AddMarkings(2, Paint.Matt(BoardColors.Marking))
+        .AddMarkings(2, Marking)
         .AddGroundShadow(JointZ - 0.3f, MouthZ)));
 
     public static Mesh Middle { get; } = Model("Middle", mesh => mesh
         .AddWalls(-LineSpacing, 0)
         .AddFloor(-LineSpacing, 0, BoardColors.Bay)
-        .Group(new(0, Layer, 0), markings => markings.AddLineMarking(LineZ(2) - JointZ, Paint.Matt(BoardColors.Marking)))
+        .Group(new(0, Layer, 0), markings => markings.AddLineMarking(LineZ(2) - JointZ, Marking))
         .AddGroundShadow(-LineSpacing - 0.3f, 0));
 
     public static Mesh End { get; } = Model("End", mesh => mesh.AddBackWall(0).AddBackFloor(0, BoardColors.Bay));
 
-    /// <summary>The dashed plot with a plus that shows where the holder will stand.</summary>
+    /// <summary>The dashed plot with a plus that shows where the holder will stand, behind a kerb that shuts its mouth.</summary>
     public static Mesh Plot { get; } = Model("Plot", mesh =>
     {
         const float y = 0.05f - HolderFloorHeight;
-        const float middle = 2.3f;
-        var paint = Paint.Matt(Color.Hex(0xd9b981));
-        mesh.Flat(new(0, y - Layer, middle), Contour.RoundedRect(new(5.1f, 6.3f), 0.6f), Paint.Matt(Color.Hex(0xf0dfba)))
+        const float middle = 2.6f;
+        var paint = Paint.Matt(Color.Hex(0xcfa564));
+        mesh.Flat(new(0, y - Layer, middle), Contour.RoundedRect(new(5.1f, 6.3f), 0.6f), Paint.Matt(Color.Hex(0xecd5a6)))
             .Flat(new(0, y, middle), Contour.RoundedRect(new(2.4f, 0.7f), 0.3f, 2), paint)
             .Flat(new(0, y, middle), Contour.RoundedRect(new(0.7f, 2.4f), 0.3f, 2), paint);
+        mesh.Block(new(0, -HolderFloorHeight, MouthZ + 0.15f), new(WallX * 2, 0.22f, 0.4f), Paint.Matt(BoardColors.Wall));
         for (var dash = -1.5f; dash <= 1.5f; dash++)
         {
             var along = dash;

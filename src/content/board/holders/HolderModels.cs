@@ -12,38 +12,31 @@ internal static class HolderModels
     private const float BackRadius = HolderHalfLength + BackZ - WallWidth / 2;
     private const float GroundY = -HolderFloorHeight;
 
-    public static Material WallPaint { get; } = new("Holder wall", BoardColors.Wall) { Gloss = 0.4f };
+    public static Material WallPaint { get; } = new("Holder wall", BoardColors.Tray) { Gloss = 0.7f };
 
     public static Material FloorPaint { get; } = new("Holder floor", BoardColors.Bay) { Gloss = 0 };
 
     public static Material PostPaint { get; } = new("Holder posts", BoardColors.Gold);
 
+    public static Paint MarkingPaint { get; } = Paint.Shade(1.3f);
+
     public static Mesh Walls { get; } =
         Model("Walls", mesh => mesh.AddWalls(BackZ, MouthZ).AddBackWall(BackZ).AddGroundShadow(-HolderHalfLength, MouthZ));
 
     public static Mesh Floor { get; } =
-        Model("Floor", mesh => mesh.AddFloor(BackZ, MouthZ).AddBackFloor(BackZ).AddMarkings(LineCount, Paint.Shade(1.32f)));
+        Model("Floor", mesh => mesh.AddFloor(BackZ, MouthZ).AddBackFloor(BackZ).AddMarkings(LineCount, MarkingPaint));
 
-    /// <summary>The ramp over the kerb, which starts at its origin.</summary>
+    /// <summary>The ramp down to the road, which starts at its origin.</summary>
     public static Mesh Driveway { get; } = Model("Driveway", mesh =>
     {
-        const float half = WallX;
-        const float flat = 0.68f;
-        const float foot = 0.88f;
-        const float drop = -0.22f;
-        mesh.Block(new(0, GroundY, flat / 2), new(half * 2, HolderFloorHeight, flat), Paint.Body)
-            .Panel(
-                new(-half, 0, flat),
-                new(half, 0, flat),
-                new(half, drop, foot),
-                new(-half, drop, foot),
-                Vector3.UnitY,
-                Paint.Body,
-                Paint.Body);
+        const float foot = 0.55f;
+        const float drop = -0.24f;
+        var (top, bottom) = (Paint.Body, Paint.Shade(1.3f));
+        mesh.Panel(new(-WallX, 0, 0), new(WallX, 0, 0), new(WallX, drop, foot), new(-WallX, drop, foot), Vector3.UnitY, top, bottom);
     });
 
     public static Mesh GatePosts { get; } = Model("Gate posts", mesh => mesh.BothSides(side => side
-        .Lathe(new(WallX, GroundY, GateZ), [new(0.36f, 0), new(0.36f, 0.72f), new(0.26f, 0.9f), new(0, 0.96f)], Paint.Body, 10)));
+        .Lathe(new(WallX, GroundY, GateZ), [new(0.4f, 0), new(0.4f, 0.68f), new(0.28f, 0.86f), new(0, 0.92f)], Paint.Shade(1.12f), 8)));
 
     /// <summary>A striped boom that reaches from its origin along -x.</summary>
     public static Mesh Boom { get; } = Model("Boom", mesh =>
@@ -67,7 +60,7 @@ internal static class HolderModels
     public static MeshBuilder AddBackWall(this MeshBuilder mesh, float z) => mesh.Sweep(BackPath(z), WallProfile(), Paint.Body);
 
     public static MeshBuilder AddGroundShadow(this MeshBuilder mesh, float from, float to) =>
-        mesh.Shadow(new(0, GroundY + 0.04f, (from + to) / 2), new Vector2(HolderHalfWidth * 2, to - from), 0.8f, 0.3f, 0.24f, 0.6f);
+        mesh.Shadow(new(0, GroundY + 0.04f, (from + to) / 2), new Vector2(HolderHalfWidth * 2, to - from), 0.8f, 0.3f, 0.36f, 0.8f);
 
     /// <summary>The floor darkens towards the walls, as light would.</summary>
     public static MeshBuilder AddFloor(this MeshBuilder mesh, float from, float to, Color? color = null)
@@ -94,13 +87,13 @@ internal static class HolderModels
     }
 
     public static MeshBuilder AddLineMarking(this MeshBuilder mesh, float z, Paint paint) => mesh
-        .Flat(new(0, Layer, z + LineSpacing / 2), Rectangle(4.2f, 0.12f), paint)
-        .Flat(new(0, Layer, z), Rectangle(0.12f, 1.3f), paint);
+        .Flat(new(0, Layer, z + LineSpacing / 2), Rectangle(4, 0.1f), paint)
+        .Flat(new(0, Layer, z), Rectangle(0.1f, 1.3f), paint);
 
     private static Vector2[] WallProfile(float grow = 0)
     {
         var half = WallWidth / 2 + grow;
-        return [new(-half, GroundY), .. Arch(half, half * 0.8f, 4, WallHeight - WallWidth * 0.4f + grow), new(half, GroundY)];
+        return [new(-half, GroundY), .. Arch(half, half * 0.7f, 3, WallHeight - WallWidth * 0.3f + grow), new(half, GroundY)];
     }
 
     private static SplineSample Along(float x, float z, float yaw) =>

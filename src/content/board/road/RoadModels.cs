@@ -3,12 +3,9 @@ using static Pebblemoor.Content.Modelling;
 
 namespace Pebblemoor.Content;
 
-/// <summary>The road, its kerbs and marks, and the portals at the ends of an open one.</summary>
+/// <summary>The marks on the road, and the portals at the ends of an open one.</summary>
 internal static class RoadModels
 {
-    private const float StepLength = 0.7f;
-    private const float KerbHeight = 0.2f;
-
     public static Mesh LaneMark { get; } = Model("Lane mark", mesh => mesh.Flat(
         new(0, Layer, 0),
         Outline(0, 0.42f, 0.62f, -0.12f, 0.62f, -0.42f, 0, 0.1f, -0.62f, -0.42f, -0.62f, -0.12f),
@@ -32,22 +29,4 @@ internal static class RoadModels
         mouth.AddOpening(mesh, Color.Hex(0x2a2a9e), glow);
         mouth.AddStones(mesh, BoardColors.Wall, Color.Hex(0xcfc6ff), glow);
     });
-
-    /// <summary>The asphalt is paler than it looks: the game multiplies it by its resting or warning colour.</summary>
-    public static void AddAsphalt(MeshBuilder mesh, Spline spline)
-    {
-        var middle = Paint.Tinted(new Color(0.74f, 0.76f, 0.89f)) with { Gloss = 0 };
-        mesh.Sweep(spline, [new(-LaneHalfWidth, 0), new(LaneHalfWidth, 0)], middle, StepLength);
-    }
-
-    public static void AddKerbs(MeshBuilder mesh, Spline spline)
-    {
-        const float half = (RoadHalfWidth - LaneHalfWidth) / 2;
-        foreach (var x in (float[])[-LaneHalfWidth - half, LaneHalfWidth + half])
-        {
-            Vector2[] profile =
-                [new(x - half, -0.05f), new(x - half * 0.6f, KerbHeight), new(x + half * 0.6f, KerbHeight), new(x + half, -0.05f)];
-            mesh.Sweep(spline, profile, Paint.Tinted(BoardColors.Wall), StepLength);
-        }
-    }
 }

@@ -10,8 +10,8 @@ internal static class RoadTemplates
     {
         var node = new Node("Road");
         var spline = node.Add(new Spline { Type = SplineType.BSpline });
-        AddLayer("Asphalt", RoadModels.AddAsphalt, asphalt);
-        AddLayer("Kerbs", RoadModels.AddKerbs, kerbs);
+        AddLayer("Asphalt", RoadSurface.AddAsphalt, asphalt);
+        AddLayer("Kerbs", RoadSurface.AddKerbs, kerbs);
         node.AddChild("Town").Add(new Town(spline));
         return node.Add(new SplineGrid { spline = spline, splineMaterial = kerbs });
 

@@ -3,7 +3,7 @@ namespace Pebblemoor.Content;
 /// <summary>The pooled visuals of the three states that a car can carry.</summary>
 internal static class CarStateTemplates
 {
-    private static readonly Material Primer = new("Hidden car", Color.Hex(0x8a8fa3)) { Gloss = 0.3f };
+    private static readonly Material Primer = new("Hidden car", Color.Hex(0x979cb0)) { Gloss = 0.3f };
     private static readonly Material IceFinish = new("Ice") { Gloss = 1 };
 
     public static HiddenUnitGameUnitStateObject Hidden()
@@ -13,7 +13,7 @@ internal static class CarStateTemplates
         mark.Add(new KeepsUpright());
         var question = mark.AddChild("Question mark");
         question.LocalEulerAngles = Vector3.UnitX * 90;
-        question.Add(new WorldText { Text = "?", FontSize = 1.5f, OutlineWidth = 0.08f, FacesCamera = false, DrawsOnTop = false });
+        question.Add(new WorldText { Text = "?", FontSize = 1.3f, OutlineWidth = 0.07f, OutlineColor = Color.Hex(0x6b7190), FacesCamera = false, DrawsOnTop = false });
         return node.Add(new HiddenUnitGameUnitStateObject
         {
             Type = ObjectType.HiddenUnitStateObject,
@@ -27,12 +27,12 @@ internal static class CarStateTemplates
     {
         var node = new Node("Ice");
         node.AddModel(StateModels.Ice, material: IceFinish);
-        var count = node.AddChild("Top", Vector3.UnitY * 1.3f).AddChild("Count");
+        var count = node.AddChild("Top", Vector3.UnitY * CarModel.RoofHeight).AddChild("Count");
         return node.Add(new FrozenUnitGameUnitStateObject
         {
             Type = ObjectType.FrozenUnitStateObject,
             stateInfo = StateCatalogs.Frozen,
-            durabilityText = count.Add(new WorldText { FontSize = 2.1f, OutlineColor = Color.Hex(0x1563ad), OutlineWidth = 0.14f }),
+            durabilityText = count.Add(new WorldText { FontSize = 1.6f, OutlineColor = Color.Hex(0x1563ad), OutlineWidth = 0.14f }),
         });
     }
 
@@ -40,7 +40,7 @@ internal static class CarStateTemplates
     {
         var node = new Node("Key");
         var key = node.AddModel(StateModels.Key);
-        key.Node.LocalScale = new Vector3(1.2f);
+        key.Node.LocalScale = new Vector3(0.95f);
         node.Add(new Animator
         {
             DefaultClip = "Sway",

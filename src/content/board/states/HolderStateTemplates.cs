@@ -9,6 +9,7 @@ internal static class HolderStateTemplates
     private const string Opening = LockedHolderStateObject.CloseAnimation;
     private const string Sparkle = "Sparkle";
     private const float SignHeight = 3.3f;
+    private const float SignScale = 0.82f;
     private const float SignTiltDegrees = -28;
 
     // A raised sign appears further up the screen; it stands this much nearer to cover the middle of its holder.
@@ -133,6 +134,7 @@ internal static class HolderStateTemplates
     {
         var upright = node.AddChild("Upright", Vector3.UnitZ * ShutMiddleZ);
         upright.Add(new KeepsUpright());
+        upright.LocalScale = new Vector3(SignScale);
         var sign = upright.AddChild("Sign", new Vector3(0, SignHeight, -SignSetback));
         var face = sign.AddChild("Face");
         face.LocalEulerAngles = new Vector3(SignTiltDegrees, 0, 0);

@@ -1,3 +1,4 @@
+using static Pebblemoor.Content.BoardFootprint;
 using static Pebblemoor.Content.BoardLayout;
 using static Pebblemoor.Content.Modelling;
 
@@ -6,7 +7,7 @@ namespace Pebblemoor.Content;
 /// <summary>The locks, covers, keys and ice. Locks lie flat with their face up; their template stands them towards the camera.</summary>
 internal static class StateModels
 {
-    public const float GrilleHeight = 1.45f;
+    public const float GrilleHeight = 1.25f;
     public const float CoverHeight = 1.9f;
     public const float ShackleX = 0.85f;
 
@@ -20,18 +21,17 @@ internal static class StateModels
     public static Mesh Cage { get; } = Model("Cage", mesh =>
     {
         const int bars = 5;
-        const float thickness = 0.3f;
-        var steel = Color.Hex(0x6c77a8);
+        const float thickness = 0.24f;
+        var steel = Color.Hex(0xc5cdea);
         for (var bar = 0; bar < bars; bar++)
         {
-            var z = thickness / 2 + (ShutLength - thickness) * bar / (bars - 1);
+            var z = HolderHalfLength + LineZ(bar) + LineSpacing / 2;
             mesh.Block(new(0, GrilleHeight, z), new(WallX * 2, 0.14f, thickness), steel)
                 .BothSides(side => side.Block(new(WallX, 0, z), new(thickness, GrilleHeight, thickness), steel));
         }
 
         mesh.BothSides(side => side
-                .Slab(new(WallX, GrilleHeight + 0.08f, ShutLength / 2), new(0.46f, 0.36f, ShutLength + 0.2f), 0.2f, 0.12f, steel, 2))
-            .AddVeil(new(0, GrilleHeight - 0.05f, ShutLength / 2));
+                .Slab(new(WallX, GrilleHeight + 0.08f, ShutLength / 2), new(0.46f, 0.36f, ShutLength + 0.2f), 0.2f, 0.12f, steel, 2));
     });
 
     public static Mesh LockBody { get; } = Model("Lock body", mesh => mesh
@@ -54,9 +54,9 @@ internal static class StateModels
     }));
 
     /// <summary>Two chains that cross over the cars from corner to corner, about their crossing.</summary>
-    public static Mesh Chains { get; } = Model("Chains", mesh => mesh.AddVeil(Vector3.UnitY * -0.11f).BothSides(side =>
+    public static Mesh Chains { get; } = Model("Chains", mesh => mesh.BothSides(side =>
     {
-        const int links = 13;
+        const int links = 15;
         var corner = new Vector3(WallX, 0, ShutLength / 2 - 0.5f);
         var yaw = float.RadiansToDegrees(MathF.Atan2(corner.X, corner.Z));
         for (var i = 0; i < links; i++)
@@ -107,25 +107,26 @@ internal static class StateModels
         mesh.Flat(new(0, 0.14f, -0.62f), Contour.Circle(0.19f, 10), Paint.Glowing(Color.White));
     });
 
+    /// <summary>Frosted at its sides and edges, and nearly clear on top, so that the car's colour shows.</summary>
     public static Mesh Ice { get; } = Model("Ice", mesh =>
     {
-        const float top = 1.55f;
-        var frost = Paint.Glowing(Color.White.WithAlpha(0.7f));
-        mesh.Extrude(
-            Vector3.Zero,
-            Contour.RoundedRect(new(2.26f, 2.38f), 0.3f, 1),
-            top,
-            0.24f,
-            Paint.Glowing(Color.Hex(0xa0e8ff, 0.6f)) with { Glow = 0.3f, Gloss = 1 },
-            1)
-            .Flat(new(0, top + Layer, 0), Outline(-0.85f, 0.1f, -0.85f, 0.5f, -0.45f, 0.9f, -0.05f, 0.9f), frost)
-            .Flat(new(0, top + Layer, 0), Outline(-0.85f, -0.3f, -0.85f, -0.16f, 0.22f, 0.9f, 0.36f, 0.9f), frost)
-            .Flat(new(0, top + Layer, 0), Outline(0.85f, -0.5f, 0.85f, -0.3f, 0.25f, -0.9f, 0.45f, -0.9f), frost);
-    });
+        const float top = 1.3f;
+        var frost = Paint.Glowing(Color.White.WithAlpha(0.65f));
+        var (edge, pane) = (Contour.RoundedRect(new(2.14f, 2.34f), 0.3f, 1), Contour.RoundedRect(new(1.6f, 1.8f), 0.2f, 1));
+        var (rime, clear) = (Paint.Glowing(Color.Hex(0xd8f7ff, 0.92f)), Paint.Glowing(Color.Hex(0x9fe6ff, 0.2f)));
+        var side = Paint.Glowing(Color.Hex(0x62c8f8, 0.6f));
+        for (var i = 0; i < edge.Length; i++)
+        {
+            var next = (i + 1) % edge.Length;
+            var (left, right) = (Lifted(edge[i], top), Lifted(edge[next], top));
+            mesh.Panel(Lifted(edge[i]), Lifted(edge[next]), right, left, Lifted(edge[i] + edge[next]), side, side)
+                .Panel(left, right, Lifted(pane[next], top), Lifted(pane[i], top), Vector3.UnitY, rime, clear);
+        }
 
-    /// <summary>Pales the cars under a lock, so that the lock stands out and they look out of reach.</summary>
-    private static MeshBuilder AddVeil(this MeshBuilder mesh, Vector3 middle) =>
-        mesh.Flat(middle, Contour.RoundedRect(new(WallX * 2, ShutLength), 0.4f, 2), Paint.Matt(Color.Hex(0xdfe6ff, 0.42f)));
+        mesh.Flat(Vector3.UnitY * top, pane, clear)
+            .Flat(new(0, top + Layer, 0), Outline(-0.85f, 0.3f, -0.85f, 0.55f, -0.5f, 0.9f, -0.25f, 0.9f), frost)
+            .Flat(new(0, top + Layer, 0), Outline(0.85f, -0.5f, 0.85f, -0.35f, 0.3f, -0.9f, 0.45f, -0.9f), frost);
+    });
 
     private static void AddShackle(MeshBuilder mesh, Vector3 foot, float thickness, Paint paint)
     {
@@ -139,12 +140,12 @@ internal static class StateModels
     {
         if (isFlat)
         {
-            mesh.Group(Vector3.Zero, Vector3.Zero, new(0.72f, 1, 1.15f), link => link
-                .Lathe(Vector3.Zero, [new(0.58f, -0.1f), new(0.5f, 0.1f), new(0.32f, 0.1f), new(0.22f, -0.1f)], Chrome, 8));
+            mesh.Group(Vector3.Zero, Vector3.Zero, new(0.55f, 1, 0.92f), link => link
+                .Lathe(Vector3.Zero, [new(0.58f, -0.1f), new(0.5f, 0.1f), new(0.32f, 0.1f), new(0.22f, -0.1f)], Chrome, 6));
         }
         else
         {
-            mesh.Slab(new(0, 0.1f, 0), new(0.3f, 0.26f, 1.15f), 0.14f, 0, BoardColors.Steel, 1);
+            mesh.Slab(new(0, 0.1f, 0), new(0.2f, 0.2f, 0.9f), 0.1f, 0, BoardColors.Tray, 1);
         }
     }
 

@@ -5,7 +5,7 @@ namespace Pebblemoor.Content;
 /// <summary>The paved square that a level stands on, with a lawn inside the road and planting wherever there is room.</summary>
 internal sealed class Plaza(BoardFootprint board, PlazaShape shape, Props props)
 {
-    public const float Height = 0.45f;
+    public const float Height = 0.8f;
     private const float LawnY = 0.02f;
     private const float BedY = 0.22f;
     private const float LeastRoom = 1.3f;
@@ -21,9 +21,9 @@ internal sealed class Plaza(BoardFootprint board, PlazaShape shape, Props props)
             Vector3.Zero,
             [.. shape.Border.Select(sample => new Vector2(sample.Position.X, sample.Position.Z))],
             Paint.Matt(BoardColors.Plaza))
-            .Sweep(border, [new(-0.1f, 0), new(0, 0.1f), new(0.3f, 0.1f), new(0.45f, -0.05f)], Paint.Matt(Color.Hex(0xfff9e9)))
-            .Sweep(border, [new(0.45f, -0.05f), new(0.5f, -Height)], Paint.Matt(BoardColors.PlazaEdge))
-            .Sweep(border, [new(0.5f, -Height), new(0.85f, -Height)], Paint.Matt(BoardColors.Grass.Darker(0.1f)));
+            .Sweep(border, [new(-0.12f, 0), new(-0.04f, 0.1f), new(0.22f, 0.1f), new(0.3f, -0.12f)], Paint.Matt(Color.Hex(0xfff9e9)))
+            .Sweep(border, [new(0.3f, -0.12f), new(0.36f, -Height)], Paint.Matt(BoardColors.PlazaEdge))
+            .Sweep(border, [new(0.36f, -Height), new(0.62f, -Height)], Paint.Matt(BoardColors.Grass.Darker(0.14f)));
         if (board.Loop.Count > 0)
         {
             mesh.Flat(Vector3.UnitY * LawnY, board.Loop, Paint.Matt(BoardColors.Lawn));
@@ -39,7 +39,7 @@ internal sealed class Plaza(BoardFootprint board, PlazaShape shape, Props props)
         List<Vector2> beds = [];
         for (var i = 0; i < MostPlantings && spots.Count > 0; i++)
         {
-            var spot = spots.MaxBy(candidate => candidate.Room);
+            var spot = Centred(spots.MaxBy(candidate => candidate.Room), spots);
             var room = MathF.Min(spot.Room, MostRoom);
             if (spot.IsLawn)
             {
@@ -61,6 +61,13 @@ internal sealed class Plaza(BoardFootprint board, PlazaShape shape, Props props)
                     .Where(other => other.Room >= LeastRoom),
             ];
         }
+    }
+
+    /// <summary>Spots lie on a coarse grid; the middle of those about as roomy as the best is the true middle of its clearing.</summary>
+    private static Spot Centred(Spot best, List<Spot> spots)
+    {
+        var peers = spots.FindAll(spot => spot.Room > best.Room - 0.5f && Vector2.Distance(spot.Place, best.Place) < 1.5f);
+        return best with { Place = peers.Aggregate(Vector2.Zero, (sum, spot) => sum + spot.Place) / peers.Count };
     }
 
     private List<Spot> FindSpots()
@@ -121,7 +128,7 @@ internal sealed class Plaza(BoardFootprint board, PlazaShape shape, Props props)
     {
         foreach (var offset in (Vector3[])[new(-0.62f, 0, 0.4f), new(0.62f, 0, 0.4f), new(0, 0, -0.4f)])
         {
-            mesh.Flat(middle + offset, Contour.RoundedRect(new Vector2(1.1f, 0.66f), 0.16f, 1), Paint.Matt(Color.Hex(0xefdfbb)));
+            mesh.Flat(middle + offset, Contour.RoundedRect(new Vector2(1.1f, 0.66f), 0.16f, 1), Paint.Matt(Color.Hex(0xead5a8)));
         }
     }
 

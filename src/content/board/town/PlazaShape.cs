@@ -6,6 +6,7 @@ namespace Pebblemoor.Content;
 internal sealed class PlazaShape
 {
     private const float Margin = 1.2f;
+    private const float EdgeRoom = 0.9f;
     private const float CornerRadius = 2.8f;
     private const int CornerSteps = 6;
     private const int LeastGarden = 6;
@@ -14,11 +15,16 @@ internal sealed class PlazaShape
 
     private readonly BoardFootprint _board;
 
-    public PlazaShape(BoardFootprint board)
+    /// <param name="board">What the plaza lies under.</param>
+    /// <param name="view">The ground in the portrait view. The side margins narrow to keep the plaza's edge within it.</param>
+    public PlazaShape(BoardFootprint board, BoardBounds view)
     {
         _board = board;
-        Center = new Vector2(board.Bounds.Center.X, board.Bounds.Center.Z);
-        HalfSize = new Vector2(board.Bounds.Width, board.Bounds.Depth) / 2 + new Vector2(Margin);
+        var bounds = board.Bounds;
+        var left = Math.Clamp(view.MinX + EdgeRoom, bounds.MinX - Margin, bounds.MinX);
+        var right = Math.Clamp(view.MaxX - EdgeRoom, bounds.MaxX, bounds.MaxX + Margin);
+        Center = new Vector2((left + right) / 2, bounds.Center.Z);
+        HalfSize = new Vector2((right - left) / 2, bounds.Depth / 2 + Margin);
         List<Vector2> corners = [];
         foreach (var side in AnticlockwiseCorners)
         {

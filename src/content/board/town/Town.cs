@@ -16,9 +16,11 @@ internal sealed class Town(Spline road) : Component
         var footprint = new BoardFootprint(level, road);
         _centerX = footprint.Bounds.Center.X;
         _props = new Props(Node, seed: footprint.Loop.Count + level.holderDataList.Count * 31 + level.Level * 997);
-        var shape = new PlazaShape(footprint);
+        var cameraSize = CurrentBoard.Gameplay.CameraController.GetCameraSize();
+        var framed = BoardBounds.MergeBounds(CurrentBoard.Level.SplineSpawner.splineBounds, CurrentBoard.Holders.bounds);
+        var shape = new PlazaShape(footprint, BoardBounds.Around(framed.Center, cameraSize * Screen.Aspect, cameraSize));
         Node.AddModel(new Plaza(footprint, shape, _props).BuildMesh());
-        new Outskirts(shape, _props).Build(CurrentBoard.Gameplay.CameraController.GetCameraSize());
+        new Outskirts(shape, _props).Build(cameraSize);
     }
 
     protected override void OnLateUpdate()

@@ -5,7 +5,8 @@ namespace Pebblemoor.Desktop;
 /// <summary>Draws the frame's meshes: solids, the shadows on them, outlined solids, then whatever is see-through.</summary>
 internal sealed class MeshPass(GL gl)
 {
-    private const float OutlineWidthInUnits = 0.15f;
+    private const float OutlineWidthInUnits = 0.25f;
+    private const float KeylineWidthInUnits = 0.06f;
     private const float DepthOrderSteps = 1 << 20;
     private const int CornersPerCall = 60_000;
 
@@ -76,8 +77,9 @@ internal sealed class MeshPass(GL gl)
         Draw(_solids, _lit, blends: false, writesDepth: true);
         Draw(_shadows, _shadow, blends: true, writesDepth: false);
 
-        // The swollen white copy leaves no depth, so the mesh covers all of it but the rim.
-        Draw(_outlines, _outline, blends: false, writesDepth: false);
+        // The swollen white copy leaves no depth, so the mesh covers all of it but the rim. A dark keyline parts that from pale paint.
+        DrawOutlines(OutlineWidthInUnits, whiteness: 1);
+        DrawOutlines(KeylineWidthInUnits, whiteness: 0);
         Draw(_outlined, _lit, blends: false, writesDepth: true);
         Draw(_glass, _lit, blends: true, writesDepth: false);
         gl.Disable(EnableCap.CullFace);
@@ -97,7 +99,14 @@ internal sealed class MeshPass(GL gl)
         _outline.Use();
         _outline.Set("worldToClip", view.WorldToClip);
         _outline.Set("forward", view.Forward);
-        _outline.Set("width", OutlineWidthInUnits);
+    }
+
+    private void DrawOutlines(float width, float whiteness)
+    {
+        _outline.Use();
+        _outline.Set("width", width);
+        _outline.Set("whiteness", whiteness);
+        Draw(_outlines, _outline, blends: false, writesDepth: false);
     }
 
     private void Draw(InstanceQueue<Batch, Instance> queue, ShaderProgram program, bool blends, bool writesDepth)

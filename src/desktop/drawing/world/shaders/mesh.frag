@@ -9,7 +9,7 @@ out vec4 pixel;
 
 void main() {
   float alignment = dot(surface.xyz, halfway) * inversesqrt(dot(surface.xyz, surface.xyz));
-  float highlight = clamp((alignment - 0.9) * 10.0, 0.0, 1.0);
-  highlight *= highlight * surface.w * 0.75;
+  float highlight = clamp((alignment - 0.93) * 14.3, 0.0, 1.0);
+  highlight *= highlight * surface.w * 0.62;
   pixel = color + (1.0 - color) * highlight;
 }
