@@ -35,7 +35,7 @@ public class Driver : IDisposable
     {
         for (var i = 0; i < count; i++)
         {
-            App.Step();
+            Advance();
         }
     }
 
@@ -101,6 +101,9 @@ public class Driver : IDisposable
             App.Shutdown();
         }
     }
+
+    /// <summary>Every step of the game goes through here.</summary>
+    protected virtual void Advance() => App.Step();
 
     private static int StepsIn(double seconds) => MathEx.RoundToInt(seconds * Time.StepsPerSecond);
 

@@ -27,6 +27,10 @@ internal sealed class FramePainter : IDisposable
         _interface = new InterfacePainter(_skia);
     }
 
+    public string RendererName => _gl.GetStringS(StringName.Renderer);
+
+    public void Finish() => _gl.Finish();
+
     public void DrawToWindow(Size size)
     {
         if (_window?.Size != size)

@@ -37,6 +37,9 @@ public sealed unsafe partial class GameWindow : IDisposable
         _painter = new FramePainter(name => SDL_GL_GetProcAddress(name));
     }
 
+    /// <summary>What the graphics driver calls itself.</summary>
+    public string RendererName => _painter.RendererName;
+
     /// <summary>Shows the game as it stands, at the window's real pixel density.</summary>
     public void Draw()
     {
@@ -47,6 +50,9 @@ public sealed unsafe partial class GameWindow : IDisposable
             SDL_GL_SwapWindow(_window);
         }
     }
+
+    /// <summary>Waits until the graphics card has done all that was drawn.</summary>
+    public void Finish() => _painter.Finish();
 
     /// <summary>Writes a PNG of the game as it stands. Its size need not be the window's.</summary>
     public void SaveShot(string path, Size size)
