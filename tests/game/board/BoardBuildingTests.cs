@@ -50,6 +50,42 @@ public sealed class BoardBuildingTests
     }
 
     [Fact]
+    public void WarningThatRestartsWhileItFadesStillPulsesInFull()
+    {
+        using var game = Play.Level(capacity: 20, "BBRR", "GGYY");
+        var gameplay = CurrentBoard.Gameplay;
+        var calm = Redness();
+        gameplay.AddGameUnitOnConveyorCount(17);
+        game.Wait(0.4);
+        gameplay.RemoveGameUnitOnConveyorCount(1);
+        gameplay.AddGameUnitOnConveyorCount(1);
+
+        game.Wait(1);
+
+        game.WaitUntil(() => Redness() - calm < 0.01, seconds: 1);
+        game.WaitUntil(() => Redness() - calm > 0.25, seconds: 1);
+
+        float Redness() => gameplay.warningMaterial?.GetColor(Material.AlbedoColor).R ?? 0;
+    }
+
+    [Fact]
+    public void OutlineOnClickGivesBackTheLayersItFound()
+    {
+        using var game = Play.Level(capacity: 12, "lock:9 RRBB", "GG");
+        var holder = game.Holders[0].Node;
+        var renderer = holder.GetAllInChildren<Renderer>()[0];
+        var plain = renderer.RenderingLayers;
+        holder.Add(new _Project.Scripts.Outline { activate = _Project.Scripts.Outline.Activate.OnClick, outlineLayer = 8 });
+        game.Step();
+
+        game.Tap(holder: 0);
+        Assert.Equal(plain | 8, renderer.RenderingLayers);
+
+        game.Tap(holder: 0);
+        Assert.Equal(plain, renderer.RenderingLayers);
+    }
+
+    [Fact]
     public void SwayLeansWithTheMotionAndReturnsToRest()
     {
         using var app = TestApp.Start();

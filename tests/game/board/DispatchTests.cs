@@ -28,6 +28,23 @@ public sealed class DispatchTests
     }
 
     [Theory]
+    [InlineData("BBOO", true)]
+    [InlineData("BBOOOOOO", false)]
+    public void NeighboursSendTogetherOnlyWithRoomBetweenThem(string second, bool together)
+    {
+        using var game = Play.Level(capacity: 24, "GGRRRRRR", second, "YYWW", "WWYY");
+        Holder.SetGlobalShuffleMode(true);
+
+        game.Holders[0].OnSelected(ItemSelectionType.UserInput);
+        game.Holders[1].OnSelected(ItemSelectionType.UserInput);
+        game.WaitUntil(() => game.Holders[1].IsDispatching);
+
+        Assert.Equal(together, game.Holders[0].IsDispatching);
+        game.WaitUntil(() => !game.Holders.Exists(holder => holder.IsSending));
+        Assert.Distinct(CurrentBoard.Conveyor.gameUnitList.Select(car => car.EdgeIndex));
+    }
+
+    [Theory]
     [InlineData("RRRRBB", "BB")]
     [InlineData("BBRRRRR", "RRRRR")]
     [InlineData("BBR?R?RR", "RR")]

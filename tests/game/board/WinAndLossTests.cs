@@ -70,6 +70,21 @@ public sealed class WinAndLossTests
     }
 
     [Fact]
+    public void WinWithCarsRidingCheersAndSpeedsThemUp()
+    {
+        using var game = Play.Level(capacity: 16, "RRBB", "GG", "BB");
+        var banner = CurrentBoard.Gameplay.UIController.levelCompleteImage.Node;
+        game.Tap(holder: 0);
+
+        game.WaitUntil(() => game.IsWon);
+        game.Wait(0.1);
+
+        Assert.Equal((1.5f, true, false), (Time.Scale, banner.IsActiveSelf, GameUIEventSystem.IsActive));
+        game.WaitUntil(() => GameUIEventSystem.IsActive);
+        Assert.Equal((1, "BBBB"), (Time.Scale, game.Cars(holder: 2)));
+    }
+
+    [Fact]
     public void ColourDoesNotSplitOverTwoHoldersAfterTheWin()
     {
         using var game = Play.Level(capacity: 6, "GGGGGGG", "", "", "");

@@ -15,7 +15,7 @@ public sealed partial class SplineElementsManager
     private Holder? _lastDispatchedHolder;
     private int _lastDispatchedHolderPieceCount;
 
-    /// <summary>Not while cars are reserved or leaving, nor once a sent car has completed a holder or the sender has taken cars in.</summary>
+    /// <summary>Not while cars are reserved or leaving, nor once one has completed a holder or the sender has taken cars in.</summary>
     public bool IsUndoBoosterAvailable() =>
         dispatchHolders.Count == 0
         && dispatchResponseHolders.Count == 0

@@ -2,10 +2,10 @@ namespace _GameCore.Modules.Economy;
 
 public sealed partial class GiftSystem
 {
-    private const float GROUP_FADE_IN_SECONDS = 0.1f;
-    private const float GROUP_FADE_OUT_SECONDS = 0.5f;
-    private const float MASK_ALPHA = 0.9f;
-    private const float MASK_FADE_OUT_SECONDS = 1;
+    private const float GroupFadeInSeconds = 0.1f;
+    private const float GroupFadeOutSeconds = 0.5f;
+    private const float MaskAlpha = 0.9f;
+    private const float MaskFadeOutSeconds = 1;
 
     public required Canvas canvas;
     public required Image mask;
@@ -17,11 +17,11 @@ public sealed partial class GiftSystem
         if (isActive)
         {
             SetShown();
-            canvasGroup.TweenAlpha(1, GROUP_FADE_IN_SECONDS);
+            canvasGroup.TweenAlpha(1, GroupFadeInSeconds);
         }
         else
         {
-            canvasGroup.TweenAlpha(0, GROUP_FADE_OUT_SECONDS).OnComplete(SetShown);
+            canvasGroup.TweenAlpha(0, GroupFadeOutSeconds).OnComplete(SetShown);
         }
 
         void SetShown()
@@ -40,11 +40,11 @@ public sealed partial class GiftSystem
         Tweens.Kill(mask);
         if (!isActive && withAnimation)
         {
-            mask.TweenAlpha(0, MASK_FADE_OUT_SECONDS);
+            mask.TweenAlpha(0, MaskFadeOutSeconds);
         }
         else
         {
-            mask.Alpha = isActive ? MASK_ALPHA : 0;
+            mask.Alpha = isActive ? MaskAlpha : 0;
         }
     }
 

@@ -10,7 +10,7 @@ public static partial class InventorySystem
     public const string UNREADABLE_DATA_KEY = "UnreadableInventoryData";
 
     /// <summary>After every other pause action, since those may still change the inventory.</summary>
-    private const int PAUSE_PRIORITY = -1;
+    private const int PausePriority = -1;
 
     private static readonly JsonSerializerSettings serializerSettings = new()
     {
@@ -48,7 +48,7 @@ public static partial class InventorySystem
         var clock = TimeController.instance;
         clock.TimeAwayCredited += SaveInventoryItems;
         clock.RegisterListener(SyncInventoryItemTimers, TimeController.Sensitivity.Seconds, checkElapsedTime: true);
-        clock.RegisterOnApplicationPauseAction(OnApplicationPauseAction, PAUSE_PRIORITY);
+        clock.RegisterOnApplicationPauseAction(OnApplicationPauseAction, PausePriority);
         _followedClock = clock;
     }
 

@@ -4,7 +4,7 @@ namespace _GameCore.Modules.Economy;
 
 public static partial class InventorySystem
 {
-    private const float SHORTEST_UNLIMITED_SECONDS = 1;
+    private const float ShortestUnlimitedSeconds = 1;
 
     public static void AddInfinityTime(ItemID id, float seconds, CurrencyChangeSource source, bool silent = false)
     {
@@ -13,7 +13,7 @@ public static partial class InventorySystem
             return;
         }
 
-        timed.InfinityTimer = Math.Max(timed.InfinityTimer + seconds, SHORTEST_UNLIMITED_SECONDS);
+        timed.InfinityTimer = Math.Max(timed.InfinityTimer + seconds, ShortestUnlimitedSeconds);
         if (silent)
         {
             AddSilentItem(id, TimeBased, (int)MathF.Floor(seconds));

@@ -5,7 +5,7 @@ namespace _GameCore.Modules.Economy;
 /// <summary>An amount of one item: a grant or a price.</summary>
 public class InventoryItem : IItemIDHolder
 {
-    private const int PRIORITY_PER_CONSUME_TYPE = 100;
+    private const int PriorityPerConsumeType = 100;
 
     public InventoryItemType itemType;
     public InventoryItemConsumeType itemConsumeType;
@@ -49,7 +49,7 @@ public class InventoryItem : IItemIDHolder
 
     /// <summary>Unlimited boosters are shown after everything that is counted; lives keep their place.</summary>
     [JsonIgnore]
-    public int SortPriority => Info.priority + (itemType == InventoryItemType.Life ? 0 : (int)itemConsumeType * PRIORITY_PER_CONSUME_TYPE);
+    public int SortPriority => Info.priority + (itemType == InventoryItemType.Life ? 0 : (int)itemConsumeType * PriorityPerConsumeType);
 
     /// <summary>What stands before a count: "x3" boosters, but "250" coins.</summary>
     [JsonIgnore]

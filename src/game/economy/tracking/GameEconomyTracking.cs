@@ -5,7 +5,7 @@ namespace _GameCore.Modules.Economy;
 /// <summary>Announces every change of the inventory, and lists those made since the app last came to the foreground.</summary>
 public static class GameEconomyTracking
 {
-    private const string CHANGES_KEY = "CurrencyChanges";
+    private const string ChangesKey = "CurrencyChanges";
 
     public static ChangeData ChangeData { get; } = new(CurrencyChangeSource.Unknown, []);
 
@@ -37,11 +37,11 @@ public static class GameEconomyTracking
     {
         if (ChangeData.inventoryChanges.Count > 0)
         {
-            VNPlayerPrefs.SetString(CHANGES_KEY, JsonConvert.SerializeObject(ChangeData));
+            VNPlayerPrefs.SetString(ChangesKey, JsonConvert.SerializeObject(ChangeData));
         }
     }
 
-    public static void DeleteData() => VNPlayerPrefs.DeleteKey(CHANGES_KEY);
+    public static void DeleteData() => VNPlayerPrefs.DeleteKey(ChangesKey);
 
     public static void Reset()
     {

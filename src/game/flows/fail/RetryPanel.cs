@@ -52,7 +52,8 @@ public sealed class RetryPanel : ThemedPanel, IPositionTargetHolder
 
     public void SetLifeIcon()
     {
-        var kind = InventorySystem.LifeSystem.IsInfinityLifeActive ? InventoryItemConsumeType.TimeBased : InventoryItemConsumeType.CountBased;
+        var isUnlimited = InventorySystem.LifeSystem.IsInfinityLifeActive;
+        var kind = isUnlimited ? InventoryItemConsumeType.TimeBased : InventoryItemConsumeType.CountBased;
         lifeIcon.Sprite = InventoryItemCatalog.instance.GetInfo<LifeInfo>(LifeSystem.LifeID)?.GetFailIcon(kind);
     }
 

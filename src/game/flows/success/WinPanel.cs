@@ -78,7 +78,8 @@ public sealed class WinPanel : FullScreenPanel, IPositionTargetHolder
     {
         rewardMultiplierButton.Interactable = true;
 
-        rewardMultiplierButton.Node.SetActive(AdManager.instance.IsRewardedAdReadyToDisplay(RewardedAdType.GetExtraCoins, sendResultLog: false));
+        var isAdReady = AdManager.instance.IsRewardedAdReadyToDisplay(RewardedAdType.GetExtraCoins, sendResultLog: false);
+        rewardMultiplierButton.Node.SetActive(isAdReady);
     }
 
     public void OnContinueClicked()

@@ -86,7 +86,10 @@ public class GiftChestUI : PoolObject, ISkeletonGraphHolder, IClickableAreaHolde
 
     public virtual void ShowGiftDetails(Vector3? referencePosition = null, string? customDescription = null) =>
         GiftSystem.instance.ShowGiftDetailsPanel(
-            this, referencePosition is null ? AlignableMessagePanel.Position.Below : AlignableMessagePanel.Position.AutoVertical, referencePosition, customDescription);
+            this,
+            referencePosition is null ? AlignableMessagePanel.Position.Below : AlignableMessagePanel.Position.AutoVertical,
+            referencePosition,
+            customDescription);
 
     public override void OnReset() => SetDefaultMaterials();
 

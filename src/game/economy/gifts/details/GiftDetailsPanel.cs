@@ -3,8 +3,8 @@ namespace _GameCore.Modules.Economy;
 /// <summary>The tooltip that lists a pack's items. It stays in its scene between showings.</summary>
 public sealed class GiftDetailsPanel : AlignableMessagePanel
 {
-    private const int ITEMS_PER_ROW = 5;
-    private const float DEFAULT_DISPLAY_SECONDS = 2;
+    private const int ItemsPerRow = 5;
+    private const float DefaultDisplaySeconds = 2;
 
     public required RectNode giftsParent;
     public required GridLayoutGroup layout;
@@ -33,12 +33,12 @@ public sealed class GiftDetailsPanel : AlignableMessagePanel
         giftsParent.SetActive(pack is not null);
         if (DoesCloseOptionMatch(closeOption, CloseOption.Time))
         {
-            SetDelayedResetCallback(displayTime ?? DEFAULT_DISPLAY_SECONDS);
+            SetDelayedResetCallback(displayTime ?? DefaultDisplaySeconds);
         }
 
         ReturnItems();
         poolObjects.AddRange(pack?.items.Select(CreateItem) ?? []);
-        layout.constraintCount = ((poolObjects.Count - 1) / ITEMS_PER_ROW) + 1;
+        layout.constraintCount = ((poolObjects.Count - 1) / ItemsPerRow) + 1;
     }
 
     public IPoolable CreateItem(InventoryItem item) =>

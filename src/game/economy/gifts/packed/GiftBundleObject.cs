@@ -3,14 +3,14 @@ namespace _GameCore.Modules.Economy;
 /// <summary>Something that gifts burst out of, onto one or two arcs above it.</summary>
 public abstract class GiftBundleObject : Component
 {
-    private const float BURST_SECONDS = 0.2f;
-    private const float ARC_DEGREES = 120;
-    private const float OUTER_RADIUS = 6;
-    private const float GAP_BETWEEN_ARCS = 1;
-    private const float SINGLE_ARC_LIFT = 1;
-    private const float OUTER_ARC_LIFT = 2;
-    private const float INNER_ARC_LIFT = 0.5f;
-    private const float FULL_ROW_RECT_SIZE = 200;
+    private const float BurstSeconds = 0.2f;
+    private const float ArcDegrees = 120;
+    private const float OuterRadius = 6;
+    private const float GapBetweenArcs = 1;
+    private const float SingleArcLift = 1;
+    private const float OuterArcLift = 2;
+    private const float InnerArcLift = 0.5f;
+    private const float FullRowRectSize = 200;
 
     /// <summary>The most gifts on a single arc.</summary>
     public virtual int ColumnConstraint => 6;
@@ -29,12 +29,12 @@ public abstract class GiftBundleObject : Component
         {
             if (index > 0)
             {
-                await Wait.Seconds(BURST_SECONDS / count, DestroyToken);
+                await Wait.Seconds(BurstSeconds / count, DestroyToken);
             }
 
             if (count == ColumnConstraint)
             {
-                view.SetRectSize(FULL_ROW_RECT_SIZE);
+                view.SetRectSize(FullRowRectSize);
             }
 
             flights.Add(view.PlayFocusAnimation(startPosition, PlaceOnArcs(index, count).WithZ(startPosition.Z)));
@@ -63,9 +63,9 @@ public abstract class GiftBundleObject : Component
     {
         var isSingleRow = count <= ColumnConstraint;
         var perArc = isSingleRow ? ColumnConstraint : (count + 1) / 2;
-        var lift = isSingleRow ? SINGLE_ARC_LIFT : index < perArc ? OUTER_ARC_LIFT : INNER_ARC_LIFT;
-        var radius = isSingleRow ? OUTER_RADIUS : OUTER_RADIUS - GAP_BETWEEN_ARCS;
+        var lift = isSingleRow ? SingleArcLift : index < perArc ? OuterArcLift : InnerArcLift;
+        var radius = isSingleRow ? OuterRadius : OuterRadius - GapBetweenArcs;
         return Extensions.GetPositionOnMultipleArcs(
-            Node.Position + (Vector3.UnitY * lift), radius, GAP_BETWEEN_ARCS, ARC_DEGREES, perArc, count, index, sameLengthArcs: false);
+            Node.Position + (Vector3.UnitY * lift), radius, GapBetweenArcs, ArcDegrees, perArc, count, index, sameLengthArcs: false);
     }
 }

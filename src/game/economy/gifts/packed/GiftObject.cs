@@ -3,9 +3,9 @@ namespace _GameCore.Modules.Economy;
 /// <summary>The chest or box of a packed presentation.</summary>
 public sealed class GiftObject : GiftBundleObject, ISkeletonGraphHolder
 {
-    private const float SPEED_UP_SECONDS = 0.5f;
-    private const float PAUSE_BEFORE_OPENING_SECONDS = 0.25f;
-    private const float FADE_SECONDS = 0.5f;
+    private const float SpeedUpSeconds = 0.5f;
+    private const float PauseBeforeOpeningSeconds = 0.25f;
+    private const float FadeSeconds = 0.5f;
 
     public required Node parentTransform;
     public required Node giftSpawnPosition;
@@ -27,7 +27,7 @@ public sealed class GiftObject : GiftBundleObject, ISkeletonGraphHolder
 
     public override void SetActive(bool isActive) => parentTransform.SetActive(isActive);
 
-    public void FadeSkeletonView() => SkeletonView.Group.TweenAlpha(0, FADE_SECONDS);
+    public void FadeSkeletonView() => SkeletonView.Group.TweenAlpha(0, FadeSeconds);
 
     /// <summary>Ends when the gifts have been claimed. Without a figure to animate, they are revealed at once.</summary>
     public override async Task Open(Node referenceObject)
@@ -45,8 +45,8 @@ public sealed class GiftObject : GiftBundleObject, ISkeletonGraphHolder
     {
         Focus(referenceObject, parentTransform, focusAnimationEase.value, focusAnimationDuration.value).Forget();
         var seconds = SkeletonView.Play(appear)?.Length ?? 0;
-        Tweens.Between(0, 1, SPEED_UP_SECONDS, speed => SkeletonView.Speed = speed).From(0).WithEase(Ease.Linear).For(SkeletonView);
-        return Wait.Seconds(seconds + PAUSE_BEFORE_OPENING_SECONDS, DestroyToken);
+        Tweens.Between(0, 1, SpeedUpSeconds, speed => SkeletonView.Speed = speed).From(0).WithEase(Ease.Linear).For(SkeletonView);
+        return Wait.Seconds(seconds + PauseBeforeOpeningSeconds, DestroyToken);
     }
 
     /// <summary>Ends at the opening clip's first event, or with the clip if it has none.</summary>

@@ -5,8 +5,8 @@ namespace _GameCore.Modules.Economy;
 /// </summary>
 public sealed class PackedGiftsUIController : Component
 {
-    private const float DESCRIPTION_FADE_SECONDS = 1;
-    private const float CLAIM_LABEL_POP_SECONDS = 0.5f;
+    private const float DescriptionFadeSeconds = 1;
+    private const float ClaimLabelPopSeconds = 0.5f;
 
     public required GiftObject giftObject;
     public required Label headerText;
@@ -63,7 +63,7 @@ public sealed class PackedGiftsUIController : Component
     {
         descriptionText.Text = description ?? "";
         descriptionText.Node.SetActive(descriptionText.Text.Length > 0);
-        descriptionText.TweenAlpha(1, DESCRIPTION_FADE_SECONDS).From(0);
+        descriptionText.TweenAlpha(1, DescriptionFadeSeconds).From(0);
     }
 
     public Task AnimateCurvedText(string text)
@@ -103,6 +103,6 @@ public sealed class PackedGiftsUIController : Component
     private Task InitializeTapToClaimText()
     {
         tapToClaimText.Node.SetActive(true);
-        return tapToClaimText.Node.TweenScale(1, CLAIM_LABEL_POP_SECONDS).From(Vector3.Zero).WithEase(Ease.OutBack).AsTask();
+        return tapToClaimText.Node.TweenScale(1, ClaimLabelPopSeconds).From(Vector3.Zero).WithEase(Ease.OutBack).AsTask();
     }
 }

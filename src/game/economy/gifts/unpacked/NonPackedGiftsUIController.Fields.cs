@@ -2,7 +2,7 @@ namespace _GameCore.Modules.Economy;
 
 public sealed partial class NonPackedGiftsUIController
 {
-    private const float FIELD_SECONDS = 0.5f;
+    private const float FieldSeconds = 0.5f;
 
     public required ParticleSystem confetti;
     public required Label headerText;
@@ -38,7 +38,7 @@ public sealed partial class NonPackedGiftsUIController
     private async Task ShowFields()
     {
         descriptionText.Node.LocalScale = Vector3.Zero;
-        var topFade = topField.TweenAlpha(1, FIELD_SECONDS).AsTask();
+        var topFade = topField.TweenAlpha(1, FieldSeconds).AsTask();
         await headerAnimator.Play();
         if (animateConfetti)
         {
@@ -48,11 +48,11 @@ public sealed partial class NonPackedGiftsUIController
 
         if (descriptionText.Node.IsActiveSelf)
         {
-            await descriptionText.Node.TweenScale(1, FIELD_SECONDS).WithEase(Ease.OutBack).AsTask();
+            await descriptionText.Node.TweenScale(1, FieldSeconds).WithEase(Ease.OutBack).AsTask();
         }
 
         await topFade;
-        await bottomField.TweenAlpha(1, FIELD_SECONDS).AsTask();
+        await bottomField.TweenAlpha(1, FieldSeconds).AsTask();
     }
 
     private void HideFields(bool withAnimation)
@@ -64,7 +64,7 @@ public sealed partial class NonPackedGiftsUIController
             group.Alpha = 0;
             if (withAnimation)
             {
-                group.TweenAlpha(0, FIELD_SECONDS).From(1);
+                group.TweenAlpha(0, FieldSeconds).From(1);
             }
         }
     }

@@ -2,11 +2,11 @@ namespace _GameCore.Modules.Economy;
 
 public sealed partial class NonPackedGiftsUIController
 {
-    private const float GLIDE_BEND_UNITS = 1;
-    private const float RISE_STAGGER_SECONDS = 0.05f;
-    private const float RISE_ARC_DEGREES = 200;
-    private const float RISE_GAP_BETWEEN_ARCS = 0.5f;
-    private const float RISE_SCALE_AMONG_OTHERS = 0.75f;
+    private const float GlideBendUnits = 1;
+    private const float RiseStaggerSeconds = 0.05f;
+    private const float RiseArcDegrees = 200;
+    private const float RiseGapBetweenArcs = 0.5f;
+    private const float RiseScaleAmongOthers = 0.75f;
 
     /// <summary>
     /// Glides one view to the gift area (or the given point) while it changes size, pulses it, and flies it to its counter.
@@ -69,11 +69,11 @@ public sealed partial class NonPackedGiftsUIController
         List<Task> rises = [];
         foreach (var (index, item) in currencyPack.items.Index())
         {
-            await Wait.Seconds(RISE_STAGGER_SECONDS * index, cancellationToken);
+            await Wait.Seconds(RiseStaggerSeconds * index, cancellationToken);
             var place = Extensions.GetPositionOnMultipleArcs(
-                targetPosition - Vector3.UnitY, radius, RISE_GAP_BETWEEN_ARCS, RISE_ARC_DEGREES,
+                targetPosition - Vector3.UnitY, radius, RiseGapBetweenArcs, RiseArcDegrees,
                 maxObjectCountOnArc, count, index, sameLengthArcs: true);
-            var scale = count == 1 ? 1 : RISE_SCALE_AMONG_OTHERS;
+            var scale = count == 1 ? 1 : RiseScaleAmongOthers;
             var view = controller.GetCurrencyObject(CurrencyObjectTemplateType.Template1, item, scale: scale, rectSize: rectSize);
             view.Node.Position = place.WithZ(0);
             rises.Add(controller.MoveUpObjectAndFadeOut(view, upValue, duration, releaseItem: false, cancellationToken: cancellationToken));
@@ -90,7 +90,7 @@ public sealed partial class NonPackedGiftsUIController
         node.GetInChildren<ParticleSystem>()?.Play();
 
         var end = goal.WithZ(node.Position.Z);
-        node.TweenPath([Vector3.Lerp(node.Position, end, 0.5f) + (Vector3.UnitX * GLIDE_BEND_UNITS), end], seconds).WithEase(Ease.InCubic);
+        node.TweenPath([Vector3.Lerp(node.Position, end, 0.5f) + (Vector3.UnitX * GlideBendUnits), end], seconds).WithEase(Ease.InCubic);
         if (node is RectNode rect)
         {
             rect.TweenSizeDelta(new Vector2(rect.Size.X * rectScale), seconds).WithEase(Ease.InCubic);

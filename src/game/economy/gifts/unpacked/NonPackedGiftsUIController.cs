@@ -3,11 +3,11 @@ namespace _GameCore.Modules.Economy;
 /// <summary>Presents items without a chest: a grid that waits for a press, a grid that flies off by itself, or a single item.</summary>
 public sealed partial class NonPackedGiftsUIController : Component
 {
-    private const float CELL_SIDE = 288;
-    private const int MOST_FULL_SIZE_COLUMNS = 4;
-    private const float POP_SECONDS = 0.25f;
-    private const float POP_STAGGER_SECONDS = 0.05f;
-    private const float SILENT_GRID_SECONDS = 0.5f;
+    private const float CellSide = 288;
+    private const int MostFullSizeColumns = 4;
+    private const float PopSeconds = 0.25f;
+    private const float PopStaggerSeconds = 0.05f;
+    private const float SilentGridSeconds = 0.5f;
 
     public required Node giftsParentTransform;
     public required GridLayoutGroup layout;
@@ -47,7 +47,7 @@ public sealed partial class NonPackedGiftsUIController : Component
 
         await Wait.NextStep(DestroyToken);
         await CreateUIObjects(pack);
-        await Wait.Seconds(SILENT_GRID_SECONDS, DestroyToken);
+        await Wait.Seconds(SilentGridSeconds, DestroyToken);
         await Gifts.FlySelection();
         Gifts.OrNull()?.SetCanvasGroupState(false, CanvasGroup);
         CommonSignal.SetInputState.Raise(true);
@@ -59,16 +59,16 @@ public sealed partial class NonPackedGiftsUIController : Component
         Gifts.SetSelectedGiftObjects([.. pack.items], giftsParentTransform);
         SetLayoutProperties(pack.items.Count);
         return Task.WhenAll(Gifts.SelectedGiftPoolObjects.Select((view, index) => view.Node
-            .TweenScale(1, POP_SECONDS)
+            .TweenScale(1, PopSeconds)
             .WithEase(Ease.OutBack)
-            .WithDelay(Math.Max(0, POP_SECONDS - (POP_STAGGER_SECONDS * index)))
+            .WithDelay(Math.Max(0, PopSeconds - (PopStaggerSeconds * index)))
             .AsTask()));
     }
 
     private void SetLayoutProperties(int itemCount)
     {
-        var columns = Math.Max(MOST_FULL_SIZE_COLUMNS, MathF.Ceiling(MathF.Sqrt(itemCount)));
-        layout.cellSize = new Vector2(CELL_SIDE * MOST_FULL_SIZE_COLUMNS / columns);
+        var columns = Math.Max(MostFullSizeColumns, MathF.Ceiling(MathF.Sqrt(itemCount)));
+        layout.cellSize = new Vector2(CellSide * MostFullSizeColumns / columns);
     }
 
     private async Task CollectGift(Func<Task> fly)

@@ -3,8 +3,8 @@ namespace _GameCore.Modules.Economy;
 /// <summary>One coin of a burst. It carries a share of the reward, which the counter shows once the coin is back in its pool.</summary>
 public sealed class AnimatedCoin : PoolObject
 {
-    private const int SLOWEST_SPIN = 2;
-    private const int FASTEST_SPIN = 3;
+    private const int SlowestSpin = 2;
+    private const int FastestSpin = 3;
 
     public required Animator animator;
     public required AnimationFloat moveDuration;
@@ -54,7 +54,7 @@ public sealed class AnimatedCoin : PoolObject
         }
     }
 
-    protected override void OnEnable() => animator.Speed = Chance.Range(SLOWEST_SPIN, FASTEST_SPIN + 1);
+    protected override void OnEnable() => animator.Speed = Chance.Range(SlowestSpin, FastestSpin + 1);
 
     private Task PunchCounter(Node target, CancellationToken cancellationToken)
     {

@@ -2,8 +2,8 @@ namespace _GameCore.Modules.Economy;
 
 public sealed partial class AnimatedCoins
 {
-    private const float GREATEST_TILT_DEGREES = 90;
-    private const float LANDING_DROP_UNITS = 0.5f;
+    private const float GreatestTiltDegrees = 90;
+    private const float LandingDropUnits = 0.5f;
 
     /// <summary>At least two points; the second one is the bend, measured from the burst's centre.</summary>
     public required AnimationPath movePath;
@@ -41,12 +41,12 @@ public sealed partial class AnimatedCoins
 
     private Vector3 RandomTilt() =>
         Chance.Range(0, 2) == 1
-            ? Vector3.UnitZ * Chance.Range(-GREATEST_TILT_DEGREES, GREATEST_TILT_DEGREES) * rotationRandomness.value
+            ? Vector3.UnitZ * Chance.Range(-GreatestTiltDegrees, GreatestTiltDegrees) * rotationRandomness.value
             : default;
 
     private Vector3[] CreateCoinPath(Vector3 start, Node target)
     {
-        var end = target.Position - (Vector3.UnitY * LANDING_DROP_UNITS);
+        var end = target.Position - (Vector3.UnitY * LandingDropUnits);
         var points = movePath.CreatePath(start, end, GameManager.instance.UICamera);
 
         var bend = movePath.value[1].offset + (Chance.InsideUnitCircle * movePathRandomness.value).WithZ(0);

@@ -3,12 +3,12 @@ namespace _GameCore.Modules.Economy;
 // Every flight ends with the object back in its pool and its item's silent amount released, so that no counter stays behind.
 public sealed partial class CurrencyObjectController
 {
-    private const float FLOAT_AWAY_UNITS = 0.75f;
-    private const float FLOAT_AWAY_SECONDS = 0.5f;
-    private const float SHRINK_OVERSHOOT = 2;
-    private const int FEWEST_BURST_COINS = 10;
-    private const int MOST_BURST_COINS = 20;
-    private const int AMOUNT_PER_EXTRA_BURST_COIN = 1000;
+    private const float FloatAwayUnits = 0.75f;
+    private const float FloatAwaySeconds = 0.5f;
+    private const float ShrinkOvershoot = 2;
+    private const int FewestBurstCoins = 10;
+    private const int MostBurstCoins = 20;
+    private const int AmountPerExtraBurstCoin = 1000;
 
     public void MoveOnCurrencyObjectCanvas(params CurrencyObject[] currencyObjects)
     {
@@ -57,7 +57,7 @@ public sealed partial class CurrencyObjectController
         MoveOnCurrencyObjectCanvas(currencyObject);
         if (GetTargetTransform(item) is not { } target)
         {
-            await MoveUpObjectAndFadeOut(currencyObject, FLOAT_AWAY_UNITS, FLOAT_AWAY_SECONDS, callback: callback);
+            await MoveUpObjectAndFadeOut(currencyObject, FloatAwayUnits, FloatAwaySeconds, callback: callback);
         }
         else if (item.itemType == InventoryItemType.Coin)
         {
@@ -83,7 +83,7 @@ public sealed partial class CurrencyObjectController
     {
         var item = (poolObject as CurrencyObject)?.Item;
         HapticManager.instance?.PlayHaptic(HapticType.Light);
-        var shrink = poolObject.Node.TweenScale(0, duration).WithEase(Ease.InBack, SHRINK_OVERSHOOT);
+        var shrink = poolObject.Node.TweenScale(0, duration).WithEase(Ease.InBack, ShrinkOvershoot);
         var rise = poolObject.Node.TweenLocalY(upValue * Screen.UnitsPerWorldUnit, duration).Relative();
         await Task.WhenAll(
             shrink.AsTask(cancellationToken, completeOnCancel: true), rise.AsTask(cancellationToken, completeOnCancel: true));
@@ -110,8 +110,8 @@ public sealed partial class CurrencyObjectController
 
     private Task BurstIntoCoins(CurrencyObject view)
     {
-        MoveUpObjectAndFadeOut(view, upValue: 0, FLOAT_AWAY_SECONDS, releaseItem: false).Forget();
-        var coins = Math.Clamp(FEWEST_BURST_COINS + (view.Item.amount / AMOUNT_PER_EXTRA_BURST_COIN), FEWEST_BURST_COINS, MOST_BURST_COINS);
-        return MoveAnimatedCoinsToTarget(view.Item, view.Node.Position with { Z = 0 }, coins, MOST_BURST_COINS, playAmountText: false);
+        MoveUpObjectAndFadeOut(view, upValue: 0, FloatAwaySeconds, releaseItem: false).Forget();
+        var coins = Math.Clamp(FewestBurstCoins + (view.Item.amount / AmountPerExtraBurstCoin), FewestBurstCoins, MostBurstCoins);
+        return MoveAnimatedCoinsToTarget(view.Item, view.Node.Position with { Z = 0 }, coins, MostBurstCoins, playAmountText: false);
     }
 }

@@ -3,7 +3,7 @@ namespace _GameCore.Modules.Economy;
 /// <summary>The sparkles that follow a flying currency object.</summary>
 public sealed class CurrencyObjectTrailParticle : UIParticlePoolObject
 {
-    private const float LINGER_SECONDS = 1;
+    private const float LingerSeconds = 1;
 
     /// <summary>Restarts the trail, to emit for the length of a flight.</summary>
     public void Initialize(float moveDuration)
@@ -18,7 +18,7 @@ public sealed class CurrencyObjectTrailParticle : UIParticlePoolObject
 
     public void PlayParticles() => ForEachSystem(system => system.Play());
 
-    public void SyncDurationWithLifetime() => totalDuration = LINGER_SECONDS;
+    public void SyncDurationWithLifetime() => totalDuration = LingerSeconds;
 
     private void ForEachSystem(Action<ParticleSystem> action) => particleSystems.ToList().ForEach(action);
 }

@@ -72,16 +72,18 @@ public interface ILimitButtonsHolder<TObject, TData, TContent> : ILimitButtonsHo
     }
 
     void ILimitButtonsHolder.MoveToTop(BasePooledScrollRect pooledScrollRect) =>
-        pooledScrollRect.JumpTo(pooledScrollRect.direction == ListDirection.DownToUp ? pooledScrollRect.LastDataIndex : 0, Alignment.Top);
+        pooledScrollRect.JumpTo(TopIndex(pooledScrollRect), Alignment.Top);
 
     void ILimitButtonsHolder.MoveToBottom(BasePooledScrollRect pooledScrollRect) =>
-        pooledScrollRect.JumpTo(pooledScrollRect.direction == ListDirection.DownToUp ? 0 : pooledScrollRect.LastDataIndex, Alignment.Bottom);
+        pooledScrollRect.JumpTo(pooledScrollRect.LastDataIndex - TopIndex(pooledScrollRect), Alignment.Bottom);
 
     void ILimitButtonsHolder.AlignTopButton(BasePooledScrollRect pooledScrollRect, float? positionY) =>
         Align(TopLimitButton, pooledScrollRect, positionY, pooledScrollRect.ViewportTop, -TopLimitButtonWorldPadding);
 
     void ILimitButtonsHolder.AlignBottomButton(BasePooledScrollRect pooledScrollRect, float? positionY) =>
         Align(BottomLimitButton, pooledScrollRect, positionY, pooledScrollRect.ViewportBottom, BottomLimitButtonWorldPadding);
+
+    private static int TopIndex(BasePooledScrollRect list) => list.direction == ListDirection.DownToUp ? list.LastDataIndex : 0;
 
     private static void Align(Button button, BasePooledScrollRect list, float? pinEdge, float viewportEdge, float inward)
     {

@@ -17,7 +17,9 @@ public interface IPinnedElementHolder<TObject, TData, TContent> : IPinnedElement
 
     // After a rebuild the recorded row may lie in its pool, or show other data.
     private TObject? LiveTarget =>
-        TargetElementToPin is { IsDestroyed: false, IsInThePool: false } row && row.DataIndex == TargetDataIndexToPin && row != PinnedElement
+        TargetElementToPin is { IsDestroyed: false, IsInThePool: false } row
+        && row.DataIndex == TargetDataIndexToPin
+        && row != PinnedElement
             ? row
             : null;
 
