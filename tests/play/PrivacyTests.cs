@@ -1,28 +1,32 @@
-using VelmoraSdk;
+using Newtonsoft.Json;
 
 namespace Pebblemoor.Tests;
 
 public sealed class PrivacyTests
 {
+    private const string Nothing = "No play data or ID is sent";
+    private const string Studio = "go to the studio.";
+    private const string Publisher = "go to the publisher.";
+    private const string Location = "A location service";
+    private const string Levels = "New levels are downloaded";
+
     [Theory]
-    [InlineData(false, "No play data or ID is sent")]
-    [InlineData(true, "go to the studio.")]
-    public void PopupSaysWhatThisInstallationSends(bool hasBackend, string statement)
+    [InlineData("{}", false, Nothing)]
+    [InlineData("{}", true, Nothing, Levels)]
+    [InlineData("""{"eventBackend":{"endPointUrl":"http://127.0.0.1:9/"}}""", false, Studio)]
+    [InlineData("""{"publisher":{"host":"127.0.0.1:9"},"geolocation":{"host":"127.0.0.1:9"}}""", false, Publisher, Location)]
+    public void PopupSaysWhatThisInstallationSendsAndNothingElse(string settings, bool downloadsLevels, params string[] statements)
     {
-        var folder = TempFolder.Create();
-        if (hasBackend)
-        {
-            File.WriteAllText(
-                Path.Combine(folder, "settings.json"), """{ "eventBackend": { "endPointUrl": "http://127.0.0.1:9/", "token": "t" } }""");
-        }
+        RemoteLevelInfo[] addresses = downloadsLevels ? [new(90, "http://127.0.0.1:9/90")] : [];
+        var remote = new { RemoteLevelInfos_1 = GZipConverter.Compress(JsonConvert.SerializeObject(addresses)) };
+        using var game = Play.Menu(remote: remote, settings: settings);
 
-        using var game = Play.Boot(folder);
-        CommonSignal.SetInputState.Raise(true);
-
-        Velmora.ShowSettingsView();
+        game.OpenSection("Settings");
+        game.Click("Privacy");
         game.Wait(1);
-        Assert.Contains(Sight.Texts(), text => text.Contains(statement, StringComparison.Ordinal));
 
+        var text = string.Join(' ', Sight.Texts());
+        Assert.Equal(statements, ((string[])[Nothing, Studio, Publisher, Location, Levels]).Where(text.Contains));
         game.Click("OK");
         Assert.DoesNotContain("Your Privacy", Sight.Texts());
     }

@@ -2,18 +2,27 @@ using Pebblemoor.Services;
 
 namespace VelmoraSdk;
 
-/// <summary>The lifetime counts that the conditions of dynamic events can ask about.</summary>
+/// <summary>Counts ads and minutes of play, which the conditions of dynamic events can ask about.</summary>
 internal static class AdCounters
 {
     private const string MinutesKey = "BK_Time_Spent";
 
     private static double _savedAt;
 
-    public static double MinutesSpent => Preferences.GetFloat(MinutesKey) + (Time.RealtimeSinceStartup - _savedAt) / TimeSpan.SecondsPerMinute;
+    public static double MinutesSpent =>
+        Preferences.GetFloat(MinutesKey) + (Time.RealtimeSinceStartup - _savedAt) / TimeSpan.SecondsPerMinute;
 
     public static int Impressions(AdFormat format) => Preferences.GetInt(KeyOf(format));
 
-    public static void CountImpression(AdFormat format) => Preferences.SetInt(KeyOf(format), Impressions(format) + 1);
+    public static void CountImpression(AdFormat format)
+    {
+        Preferences.SetInt(KeyOf(format), Impressions(format) + 1);
+        if (format != AdFormat.Banner)
+        {
+            MetaDataUtils.GetInstance().IncrementByOne(
+                format == AdFormat.Rewarded ? MetaDataUtils.SessionRewardedCountKey : MetaDataUtils.SessionInterstitialCountKey);
+        }
+    }
 
     public static void SaveTimeSpent()
     {

@@ -58,7 +58,7 @@ internal static class BriskoEventUtils
 
     private static Dictionary<string, double> Variables() => new()
     {
-        ["level"] = VelmoraLevel.Current.level,
+        ["level"] = MetaDataUtils.GetInstance().GetCurrentLevel(),
         ["totalInterstitialCount"] = AdCounters.Impressions(AdFormat.Interstitial),
         ["totalRewardedCount"] = AdCounters.Impressions(AdFormat.Rewarded),
         ["timespend"] = AdCounters.MinutesSpent,

@@ -25,7 +25,15 @@ public sealed class TeamApi
 
     public Task<TeamResponse?> CreateTeamAsync(string name, string description, int capacity, int requiredLevel, int teamType, int badge) =>
         Log.Start(
-            () => _teamOps.CreateTeamAsync(Settings<CreateTeamRequest>(name, description, capacity, requiredLevel, teamType, badge)),
+            () => _teamOps.CreateTeamAsync(new()
+            {
+                Badge = badge,
+                Capacity = capacity,
+                Name = name,
+                RequiredLevel = requiredLevel,
+                TeamType = teamType,
+                Description = description,
+            }),
             "Error creating team: ");
 
     public Task<TeamResponse?> JoinTeamAsync(string teamId) =>
@@ -35,7 +43,15 @@ public sealed class TeamApi
 
     public Task<TeamResponse?> UpdateTeamAsync(string name, int capacity, int requiredLevel, int teamType, string description, int badge) =>
         Log.Start(
-            () => _teamOps.UpdateTeamAsync(Settings<UpdateTeamRequest>(name, description, capacity, requiredLevel, teamType, badge)),
+            () => _teamOps.UpdateTeamAsync(new()
+            {
+                Badge = badge,
+                Capacity = capacity,
+                Description = description,
+                Name = name,
+                RequiredLevel = requiredLevel,
+                TeamType = teamType,
+            }),
             "Error: ");
 
     public Task<TeamResponse?> PromoteMemberAsync(string targetSocialId) =>
@@ -63,15 +79,4 @@ public sealed class TeamApi
         () => _teamOps.IncrementStat(new() { IncrementValue = incrementValue, StatId = statId }), "Error incrementing objective: ");
 
     public Task<bool> IsServerHealthyAsync() => Log.OrElse(_teamOps.IsServerHealthyAsync, "Error checking server health: ", false);
-
-    private static TRequest Settings<TRequest>(string name, string description, int capacity, int requiredLevel, int teamType, int badge)
-        where TRequest : TeamSettingsRequest, new() => new()
-        {
-            Name = name,
-            Description = description,
-            Capacity = capacity,
-            RequiredLevel = requiredLevel,
-            TeamType = teamType,
-            Badge = badge,
-        };
 }

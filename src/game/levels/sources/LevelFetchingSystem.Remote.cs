@@ -17,6 +17,9 @@ public sealed partial class LevelFetchingSystem
     private readonly HashSet<int> activeLevelFetchRequests = [];
     private readonly HashSet<int> fetchedLevels = [];
 
+    /// <summary>Whether the remote values name an address for any level.</summary>
+    public bool DownloadsLevels => allRemoteLevelInfos.Count > 0;
+
     /// <summary>Queues a fetch for the current level and those that follow it.</summary>
     public void CheckNextLevels()
     {

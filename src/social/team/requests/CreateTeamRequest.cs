@@ -1,4 +1,23 @@
 namespace VelmoraSocial;
 
 /// <summary>Founds a team.</summary>
-public sealed class CreateTeamRequest : TeamSettingsRequest;
+public sealed class CreateTeamRequest : SocialBaseData
+{
+    [JsonProperty("badge")]
+    public int Badge { get; set; }
+
+    [JsonProperty("capacity")]
+    public int Capacity { get; set; }
+
+    [JsonProperty("name")]
+    public string? Name { get; set; }
+
+    [JsonProperty("required_level")]
+    public int RequiredLevel { get; set; }
+
+    [JsonProperty("team_type")]
+    public int TeamType { get; set; }
+
+    [JsonProperty("description")]
+    public string? Description { get; set; }
+}
