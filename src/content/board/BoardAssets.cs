@@ -31,7 +31,7 @@ public static class BoardAssets
         colorType = color.Type,
         material = color.Paintwork,
         holderMaterial = new Material($"{color.Type} holder", color.Color),
-        holderMaterial2 = new Material($"{color.Type} floor", Color.Lerp(color.Color, BoardColors.Ink, 0.45f)) { Gloss = 0 },
+        holderMaterial2 = new Material($"{color.Type} floor", Color.Lerp(color.Color, BoardColors.Bay, 0.72f)) { Gloss = 0 },
         vfxColor = color.Color,
         coverSprite = BoardSprites.CoverSign(color),
     };

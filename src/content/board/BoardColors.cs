@@ -9,7 +9,7 @@ internal static class BoardColors
     public static Color PlazaEdge { get; } = Color.Hex(0xe3bf88);
     public static Color Wall { get; } = Color.Hex(0xfdfcff);
     public static Color Tray { get; } = Color.Hex(0x9daae0);
-    public static Color Bay { get; } = Color.Hex(0x4b5178);
+    public static Color Bay { get; } = Color.Hex(0x50546f);
     public static Color Marking { get; } = Color.Hex(0xa3aacf);
     public static Color Ink { get; } = Color.Hex(0x232a5c);
     public static Color Steel { get; } = Color.Hex(0x8792b8);

@@ -22,7 +22,7 @@ public sealed class CarColor
         new(ColorType.DarkGreen, 0x0e9152, RoofMarks.Hourglass),
         new(ColorType.Cyan, 0x2fe0dc, RoofMarks.Square, isPale: true),
         new(ColorType.Blue, 0x339cff, RoofMarks.Bar),
-        new(ColorType.DarkBlue, 0x2437d2, RoofMarks.Moon),
+        new(ColorType.DarkBlue, 0x2539de, RoofMarks.Moon),
         new(ColorType.Purple, 0xa23af0, RoofMarks.Plus),
         new(ColorType.Lilac, 0xc3a8ff, RoofMarks.ThreeDots, isPale: true),
         new(ColorType.Pink, 0xff3fa4, RoofMarks.Heart),

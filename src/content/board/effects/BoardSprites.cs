@@ -44,12 +44,11 @@ internal static class BoardSprites
     {
         s.Fill(Shape.RoundRect(6, 20, 468, 256, 128), BoardColors.Ink.WithAlpha(0.3f));
         s.Fill(Shape.RoundRect(6, 8, 468, 256, 128), Color.White);
-        s.Fill(Shape.RoundRect(26, 28, 428, 216, 108), BoardColors.Ink.Lighter(0.08f));
-        s.Fill(Shape.Circle(134, 136, 120), Color.White);
-        s.Fill(Shape.Circle(134, 136, 106), color.Color);
+        s.Fill(Shape.RoundRect(20, 22, 440, 228, 114), BoardColors.Ink.Lighter(0.08f));
+        s.Fill(Shape.Circle(134, 136, 96), color.Color);
         foreach (var outline in color.Mark)
         {
-            s.Fill(Shape.Polygon(outline.Select(point => new Vector2(134, 136) + point * new Vector2(68, -68))), color.MarkColor);
+            s.Fill(Shape.Polygon(outline.Select(point => new Vector2(134, 136) + point * new Vector2(60, -60))), color.MarkColor);
         }
     });
 

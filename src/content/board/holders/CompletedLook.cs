@@ -5,6 +5,9 @@ namespace Pebblemoor.Content;
 /// <summary>What a completed holder gets: a green rim, a boom across its mouth, a tick and a puff of stars.</summary>
 internal static class CompletedLook
 {
+    /// <summary>A holder is complete while its last car is still turning in; the boom waits for it.</summary>
+    private const float LastCarSeconds = 0.4f;
+
     public static Node AddTo(Node holder)
     {
         var look = holder.AddChild("Completed").SwitchedOff();
@@ -18,9 +21,9 @@ internal static class CompletedLook
             DefaultClip = "Complete",
             Clips =
             [
-                new AnimationClip("Complete", 0.7f)
+                new AnimationClip("Complete", 1.05f)
                     .Scale(rim, (0, new Vector3(1, 0.4f, 1)), (0.12f, new Vector3(1.04f, 2, 1.02f), Ease.OutQuad), (0.35f, Vector3.One))
-                    .Rotation(boom, (0, new Vector3(0, 0, -80)), (0.6f, Vector3.Zero, Ease.OutBounce))
+                    .Rotation(boom, (LastCarSeconds, new Vector3(0, 0, -86)), (1.05f, Vector3.Zero, Ease.OutBounce))
                     .Scale(tick, (0.1f, 0f), (0.45f, 1f, Ease.OutBack)),
             ],
         });

@@ -25,7 +25,9 @@ internal static class ExtraHolderModels
         .Group(new(0, Layer, 0), markings => markings.AddLineMarking(LineZ(2) - JointZ, Marking))
         .AddGroundShadow(-LineSpacing - 0.3f, 0));
 
-    public static Mesh End { get; } = Model("End", mesh => mesh.AddBackWall(0).AddBackFloor(0, BoardColors.Bay));
+    /// <summary>Shares the start's origin at the mouth, so that the two stay joined while they grow.</summary>
+    public static Mesh End { get; } =
+        Model("End", mesh => mesh.AddBackWall(JointZ - MouthZ).AddBackFloor(JointZ - MouthZ, BoardColors.Bay));
 
     /// <summary>The dashed plot with a plus that shows where the holder will stand, behind a kerb that shuts its mouth.</summary>
     public static Mesh Plot { get; } = Model("Plot", mesh =>

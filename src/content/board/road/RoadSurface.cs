@@ -15,7 +15,7 @@ internal static class RoadSurface
     private const float SameHeading = 0.9945f;
 
     /// <summary>Paler than it looks: the game multiplies it by its resting or warning colour.</summary>
-    private static readonly Paint Asphalt = Paint.Tinted(new Color(0.57f, 0.585f, 0.68f)) with { Gloss = 0 };
+    private static readonly Paint Asphalt = Paint.Tinted(new Color(0.6f, 0.605f, 0.66f)) with { Gloss = 0 };
     private static readonly Paint Kerb = Paint.Tinted(BoardColors.Wall);
     private static readonly Vector2[] KerbProfile =
         [new(-KerbHalfWidth, -0.05f), new(-KerbHalfWidth * 0.7f, KerbHeight), new(KerbHalfWidth * 0.7f, KerbHeight), new(KerbHalfWidth, -0.05f)];

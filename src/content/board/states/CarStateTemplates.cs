@@ -3,7 +3,7 @@ namespace Pebblemoor.Content;
 /// <summary>The pooled visuals of the three states that a car can carry.</summary>
 internal static class CarStateTemplates
 {
-    private static readonly Material Primer = new("Hidden car", Color.Hex(0x979cb0)) { Gloss = 0.3f };
+    private static readonly Material Primer = new("Hidden car", Color.Hex(0x9fa4b8)) { Gloss = 0.3f };
     private static readonly Material IceFinish = new("Ice") { Gloss = 1 };
 
     public static HiddenUnitGameUnitStateObject Hidden()
@@ -11,7 +11,7 @@ internal static class CarStateTemplates
         var node = new Node("Hidden");
         var mark = node.AddChild("Roof", new Vector3(0, CarModel.RoofHeight + 0.05f, CarModel.RoofZ));
         mark.Add(new KeepsUpright());
-        var question = mark.AddChild("Question mark");
+        var question = mark.AddChild("Question mark", Vector3.UnitZ * -0.16f);
         question.LocalEulerAngles = Vector3.UnitX * 90;
         question.Add(new WorldText { Text = "?", FontSize = 1.3f, OutlineWidth = 0.07f, OutlineColor = Color.Hex(0x6b7190), FacesCamera = false, DrawsOnTop = false });
         return node.Add(new HiddenUnitGameUnitStateObject

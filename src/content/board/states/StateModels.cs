@@ -7,7 +7,7 @@ namespace Pebblemoor.Content;
 /// <summary>The locks, covers, keys and ice. Locks lie flat with their face up; their template stands them towards the camera.</summary>
 internal static class StateModels
 {
-    public const float GrilleHeight = 1.25f;
+    public const float GrilleHeight = 1.1f;
     public const float CoverHeight = 1.9f;
     public const float ShackleX = 0.85f;
 
@@ -22,21 +22,22 @@ internal static class StateModels
     {
         const int bars = 5;
         const float thickness = 0.24f;
-        var steel = Color.Hex(0xc5cdea);
+        var brass = Color.Hex(0xf2b53a);
         for (var bar = 0; bar < bars; bar++)
         {
             var z = HolderHalfLength + LineZ(bar) + LineSpacing / 2;
-            mesh.Block(new(0, GrilleHeight, z), new(WallX * 2, 0.14f, thickness), steel)
-                .BothSides(side => side.Block(new(WallX, 0, z), new(thickness, GrilleHeight, thickness), steel));
+            mesh.Block(new(0, GrilleHeight, z), new(WallX * 2, 0.14f, thickness), brass)
+                .BothSides(side => side.Block(new(WallX, 0, z), new(thickness, GrilleHeight, thickness), brass));
         }
 
         mesh.BothSides(side => side
-                .Slab(new(WallX, GrilleHeight + 0.08f, ShutLength / 2), new(0.46f, 0.36f, ShutLength + 0.2f), 0.2f, 0.12f, steel, 2));
+                .Slab(new(WallX, GrilleHeight + 0.08f, ShutLength / 2), new(0.34f, 0.26f, ShutLength - 0.3f), 0.16f, 0.1f, brass, 2));
     });
 
     public static Mesh LockBody { get; } = Model("Lock body", mesh => mesh
         .Slab(new(0, 0, 0), new(3.3f, 0.5f, 2.7f), 0.75f, 0.1f, BoardColors.Ink)
-        .Slab(new(0, 0.25f, 0), new(3.05f, 0.7f, 2.45f), 0.62f, 0.3f, Paint.Body));
+        .Slab(new(0, 0.25f, 0), new(3.05f, 0.7f, 2.45f), 0.62f, 0.3f, Paint.Body)
+        .Flat(new(0, 0.61f, 0), Contour.RoundedRect(new(2.1f, 1.55f), 0.35f, 2), Paint.Shade(0.88f)));
 
     /// <summary>A round body with a keyhole: this lock wants a key.</summary>
     public static Mesh PadlockBody { get; } = Model("Padlock body", mesh => mesh
@@ -93,7 +94,7 @@ internal static class StateModels
                 3);
             if (i > 0)
             {
-                mesh.Run(new(0, 0, pillow * i - 0.16f), 0.32f, strap, BoardColors.Wall);
+                mesh.Run(new(0, 0, pillow * i - 0.16f), 0.32f, strap, Paint.Shade(0.7f));
             }
         }
     });
