@@ -5,7 +5,7 @@ public sealed partial class BoardModel
     private int _movedColors;
     private bool _sawRace;
 
-    /// <summary>How many colours could have taken the holder that the last tap emptied. It goes to whichever passes it first.</summary>
+    /// <summary>How many riding lines could have taken the holder that the last tap emptied. The first to pass it does.</summary>
     public int Contenders { get; private set; }
 
     /// <summary>Taps a holder and lets the road settle.</summary>
@@ -85,8 +85,7 @@ public sealed partial class BoardModel
         Span<(int Holder, ColorType Color)> buffer = stackalloc (int, ColorType)[_holders.Length * _roadLines];
         while (FindMatches(buffer, lastToArrive, origin) is { IsEmpty: false } matches)
         {
-            var (holder, color) = matches[winner % matches.Length];
-            Contenders = Math.Max(Contenders, matches.Length);
+            var (holder, color) = FirstToArrive(matches, winner);
             foreach (var rival in matches)
             {
                 _sawRace |= rival.Color == color && rival.Holder != holder;
@@ -94,6 +93,23 @@ public sealed partial class BoardModel
 
             Park(holder, color);
         }
+    }
+
+    private (int Holder, ColorType Color) FirstToArrive(Span<(int Holder, ColorType Color)> matches, int winner)
+    {
+        if (matches is [var only])
+        {
+            return only;
+        }
+
+        var lines = new List<(int Holder, ColorType Color)>();
+        foreach (var match in matches)
+        {
+            lines.AddRange(Enumerable.Repeat(match, _riding[(int)match.Color]));
+        }
+
+        Contenders = Math.Max(Contenders, lines.Count);
+        return lines[winner % lines.Count];
     }
 
     private Span<(int Holder, ColorType Color)> FindMatches(Span<(int Holder, ColorType Color)> buffer, ColorType lastToArrive, int origin)

@@ -32,7 +32,7 @@ public sealed class Solver
         }
         while (outcomes.Count < outcomes[0].Contenders);
 
-        return outcomes;
+        return [.. outcomes.DistinctBy(outcome => outcome.Fingerprint())];
     }
 
     /// <summary>An estimate: a tap for each run of cars that cannot stay where it is, and a little for a crowded road.</summary>
