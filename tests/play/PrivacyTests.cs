@@ -4,7 +4,7 @@ namespace Pebblemoor.Tests;
 
 public sealed class PrivacyTests
 {
-    private const string Nothing = "No play data or ID is sent";
+    private const string Nothing = "No reports or IDs are sent";
     private const string Studio = "go to the studio.";
     private const string Publisher = "go to the publisher.";
     private const string Location = "A location service";

@@ -65,6 +65,23 @@ public sealed class AdWrapperTests
         Assert.Equal(6.49f, Preferences.GetFloat("LtvManagerltv_storage_key"), tolerance: 0.001f);
     }
 
+    [Fact]
+    public void AWrapperThatStartsByItselfRefusesAManualStartAndNamesItsNetworksToTheCrashReporter()
+    {
+        using var app = Sdk.Start();
+        VelmoraLog.currentLogLevel = VelmoraLogLevel.Debug;
+        Resources.Register("MediationNetworkVersions", () => """{"Networks":{"Sample":{"Android":"2.1"}}}""");
+
+        Scenes.Root.AddChild("Ads").Add(new BKAdvertisementManager(autoShowEnabled: true));
+        Wrapper.init(isDebugEnabled: false);
+        app.WaitUntil(() => Wrapper.isMediationInitialized);
+        VelmoraLog.LogError("Test", "A report", isCritical: true);
+
+        Assert.Contains(app.Logged, entry => entry.Message == "<BKAdvertisementManager> Auto show is enabled, don't manual init.");
+        var report = File.ReadAllText(Path.Combine(App.DataPath, "crash-reports.jsonl"));
+        Assert.Contains("\"mediation_network_sample_android_adapter\":\"2.1\"", report);
+    }
+
     private sealed class Attribution : IAttributionAdapter
     {
         public List<string> Tokens { get; } = [];

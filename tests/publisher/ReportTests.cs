@@ -37,6 +37,30 @@ public sealed class ReportTests
     }
 
     [Fact]
+    public void ARecordHasTheCommonMembersFirstAndThenItsOwn()
+    {
+        const string Common = "platform idfa idfv bundle lang app_version build_number device_cpu_arch os_version sdk_version "
+            + "quillon_version device_model user_tag create_date session_id real_session_id real_time_since_start_up first_install_time "
+            + "install_time timezone_offset user_id velmora_id consent_status order mirror_data adid network_name campaign_name "
+            + "adgroup_name creative_name ua_cost locale";
+        var slots = ((string[])["string", "int", "double"])
+            .SelectMany(kind => Enumerable.Range(1, 8).Select(slot => $"key_{kind}{slot} value_{kind}{slot}"));
+        using var server = new LoopbackServer();
+        using var app = Sdk.Start(TempFolder.Create(settings: Sdk.SettingsFor(server)));
+
+        Velmora.Event("any", 1);
+        Velmora.Transaction("Coin", 1, 5, 5, "Shop");
+        app.WaitForNetwork(() => server.Requests.Count == 2);
+
+        Assert.Equal(
+            [
+                $"{Common} type level level_id level_time ltv {string.Join(' ', slots)} custom_data",
+                $"{Common} type amount final_amount source level",
+            ],
+            server.Requests.Select(request => string.Join(' ', JObject.Parse(request.Body).Properties().Select(member => member.Name))));
+    }
+
+    [Fact]
     public void AnOutageIsRetriedAndARefusalIsNot()
     {
         using var server = new LoopbackServer();
@@ -113,5 +137,7 @@ public sealed class ReportTests
     }
 
     private static void AssertHolds(JObject record, string expected) =>
-        Assert.All(JObject.Parse(expected).Properties(), member => Assert.Equal(member.ToString(), record.Property(member.Name)?.ToString()));
+        Assert.All(
+            JObject.Parse(expected).Properties(),
+            member => Assert.Equal(member.ToString(), record.Property(member.Name)?.ToString()));
 }

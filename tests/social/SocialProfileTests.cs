@@ -92,6 +92,15 @@ public sealed class SocialProfileTests : IDisposable
     }
 
     [Fact]
+    public void TheDevelopmentEnvironmentTalksToItsOwnHost()
+    {
+        var settings = new { social = new { host = "127.0.0.1:9", devHost = _backend.Host } };
+        using var app = SocialBackend.StartSdk(TempFolder.Create(settings: settings));
+
+        Assert.Equal("started", SocialBackend.Init(app, VelmoraEnvironment.Development));
+    }
+
+    [Fact]
     public void ASaveSendsNullsAndDefaultsAndOnlyARealProfileReplacesTheHeldOne()
     {
         using var app = _backend.SignIn();

@@ -10,7 +10,7 @@ public static class PrivacyPopup
         + "They stay in the game's folder until you delete it.";
 
     private const string NothingReported =
-        "No play data or ID is sent: no reporting server is set up. Ads and purchases are samples made on this computer.";
+        "No reports or IDs are sent: no reporting server is set up. Ads and purchases are samples made on this computer.";
 
     private const string Reported = "Play events, ads seen, purchases, your player IDs, region, language and device details";
     private const string Location = "A location service sees your IP address to tell your country.";
@@ -45,7 +45,7 @@ public static class PrivacyPopup
             LevelSystem.instance is { LevelFetchingSystem.DownloadsLevels: true } ? LevelDownloads : null,
             SupportMail,
         ];
-        return string.Join(' ', lines.OfType<string>());
+        return string.Join('\n', lines.OfType<string>());
     }
 
     private static void AddSection(RectNode body, Place place, Sprite icon, string title, string text)

@@ -5,6 +5,9 @@ namespace VelmoraSdk;
 /// <summary>What every record for the publisher's backends carries. The member names are the wire's.</summary>
 public class BaseData
 {
+    /// <summary>The JSON order that puts a record's own members behind these.</summary>
+    protected const int AfterBaseData = 1;
+
     private const string SdkVersion = "1.0.0";
     private const string Bundle = "com.pebblemoor.game";
 

@@ -5,10 +5,19 @@ namespace VelmoraSdk;
 /// <summary>The record of one event. Its parameters fill numbered slots, "key_string1" to "value_double8".</summary>
 public sealed class EventData : BaseData
 {
+    [JsonProperty(Order = AfterBaseData)]
     public required string type;
+
+    [JsonProperty(Order = AfterBaseData)]
     public int level;
+
+    [JsonProperty(Order = AfterBaseData)]
     public string? level_id;
+
+    [JsonProperty(Order = AfterBaseData)]
     public long level_time;
+
+    [JsonProperty(Order = AfterBaseData)]
     public float ltv;
 
     [JsonExtensionData(ReadData = false)]

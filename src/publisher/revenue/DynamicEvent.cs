@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace VelmoraSdk;
 
-/// <summary>An attribution event that is due while its condition holds, such as "level >= 5 &amp;&amp; ltv > 0.5 || timespend > 30".</summary>
+/// <summary>An attribution event that is due while its condition holds, such as "level >= 5 &amp;&amp; ltv > 1".</summary>
 internal sealed partial record DynamicEvent(string? token, string? condition, bool unique)
 {
     /// <summary>A comparison that can't be read, or that names an unknown variable, is false.</summary>
@@ -13,7 +13,8 @@ internal sealed partial record DynamicEvent(string? token, string? condition, bo
     private static bool Compare(string comparison, IReadOnlyDictionary<string, double> variables)
     {
         var parts = Comparison().Match(comparison).Groups;
-        if (!variables.TryGetValue(parts[1].Value, out var left) || !double.TryParse(parts[3].Value, CultureInfo.InvariantCulture, out var right))
+        if (!variables.TryGetValue(parts[1].Value, out var left)
+            || !double.TryParse(parts[3].Value, CultureInfo.InvariantCulture, out var right))
         {
             return false;
         }

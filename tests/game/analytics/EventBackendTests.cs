@@ -33,6 +33,36 @@ public sealed class EventBackendTests
     }
 
     [Fact]
+    public void AnEnvelopeHasTheWiresMembersInTheWiresOrderAndNoDefaults()
+    {
+        using var backend = new EventBackend();
+        var stored = new { UserID = "player-1", EventTrackingProperties = """[{"key":"AttributionId","value":"a7"}]""" };
+        using var game = Play.BootWithoutAds(TempFolder.Create(stored, settings: backend.Settings));
+        var previousId = Preferences.GetString("PreviousEventID");
+        var (session, device) = (UserDataController.instance.sessionData, DeviceServices.Identity);
+        DeviceServices.Reachability = NetworkReachability.ViaCarrierDataNetwork;
+        LocalData.CountryCode = "TR";
+
+        EventLogger.instance.LogTutorialStepStarted("çay", "tap", 0);
+
+        var startedAt = new DateTimeOffset(TestApp.DefaultUtc).ToUnixTimeSeconds();
+        var expected = $$$"""
+            {"events":[{"userId":"player-1","advertisingId":"","previousEventId":"{{{previousId}}}",
+            "eventId":"{{{Preferences.GetString("PreviousEventID")}}}","eventType":"TutorialEvent","eventName":"TutorialStepStarted",
+            "appVersion":"{{{App.Version}}}","buildNo":4,"eventTimestamp":{{{new DateTimeOffset(Time.UtcNow).ToUnixTimeSeconds()}}},
+            "eventVersion":"1","sessionId":"{{{session.id}}}","sessionTime":{{{session.time}}},"userMeta":{
+            "platform":"{{{device.Platform}}}","device":"{{{device.Model}}}","manufacturer":"unknown",
+            "os_version":"{{{device.OperatingSystem}}}","installedAt":{{{startedAt}}},"countryCode":"TR","sessionCount":1,
+            "totalSessionTime":{{{session.time}}},"attributionId":"a7","remoteConfigUpdateDate":{{{startedAt}}}},
+            "eventData":{"tutorialName":"çay","stepName":"tap","stepIndex":0}}]}
+            """.ReplaceLineEndings("");
+        backend.WaitFor(game, "TutorialStepStarted");
+        var request = backend.Server.Requests.Single(seen => seen.Body.Contains("TutorialStepStarted"));
+        Assert.Equal(("POST", "application/json"), (request.Method, request.Headers["Content-Type"]));
+        Assert.Equal(expected, request.Body);
+    }
+
+    [Fact]
     public void WithoutAnAddressNothingIsSentOrKept()
     {
         var folder = TempFolder.Create();

@@ -70,7 +70,8 @@ public sealed class StoreReportTests : IDisposable
     [Fact]
     public void TheNoAdsOfferIsDeclinedWhenForcedAndAcceptedFromItsButton()
     {
-        var folder = TempFolder.Create(AdSetup.AfterInterstitials(3, secondsAgo: 60), new { NoAdsPanelRemoteInfo = new { startCount = 3 } });
+        var remote = new { NoAdsPanelRemoteInfo = new { startCount = 3 } };
+        var folder = TempFolder.Create(AdSetup.AfterInterstitials(3, secondsAgo: 60), remote);
         using var game = Play.Boot(_sinks.Connect(folder));
         game.Click("Continue with ads");
         game.Click("No Ads");

@@ -42,8 +42,13 @@ public static partial class EventTrackingService
         LogCustomEvent(EventType.BusinessEvent, eventName, parameters);
 
     public static void LogBusinessEvent(
-        string eventName, StoreProduct? product, float packageCoefficient, PurchaseStatus status, PurchaseSource source, Parameter[]? parameters) =>
-        LogBusinessEvent(eventName, BusinessEventWrapper.GetParameters(product, packageCoefficient, status, source, parameters));
+        string eventName,
+        StoreProduct? purchasedProduct,
+        float packageCoefficient,
+        PurchaseStatus status,
+        PurchaseSource source,
+        Parameter[]? parameters) =>
+        LogBusinessEvent(eventName, BusinessEventWrapper.GetParameters(purchasedProduct, packageCoefficient, status, source, parameters));
 
     public static void LogExceptionEvent(string eventName, Parameter[]? parameters = null) =>
         LogCustomEvent(EventType.Exception, eventName, ExceptionEventWrapper.GetParameters(Scenes.ActiveName, parameters));

@@ -35,7 +35,9 @@ public sealed partial class EventLogger
         Report(() => ToBusiness("InterstitialAdImpression", DisplayedInterstitials, new("ecpm", ecpm)));
 
     public void LogInterstitialAdCompleted(double ecpm) => Report(() => ToBusiness("InterstitialAdCompleted",
-        DisplayedInterstitials, new("completedAdCount", AdManager.instance.InterstitialAdsHistory.totalCompletedAdCount), new("ecpm", ecpm)));
+        DisplayedInterstitials,
+        new("completedAdCount", AdManager.instance.InterstitialAdsHistory.totalCompletedAdCount),
+        new("ecpm", ecpm)));
 
     public void LogInterstitialAdNotFound() => Report(() => ToBusiness("InterstitialAdNotFound", DisplayedInterstitials));
 

@@ -6,7 +6,11 @@ namespace _GameCore.Scripts;
 public static class BusinessEventWrapper
 {
     public static Parameter[] GetParameters(
-        StoreProduct? purchasedProduct, float packageCoefficient, PurchaseStatus status, PurchaseSource source, Parameter[]? customParameters)
+        StoreProduct? purchasedProduct,
+        float packageCoefficient,
+        PurchaseStatus status,
+        PurchaseSource source,
+        Parameter[]? customParameters)
     {
         Parameter[] purchase = purchasedProduct is null ? [] :
         [
