@@ -59,7 +59,8 @@ public static class CarModel
 
     private static void AddCar(MeshBuilder car, CarColor? color)
     {
-        car.Shadow(new(0, 0.03f, 0), Contour.RoundedRect(new(1.75f, 2.05f), 0.45f, 1), 0.22f, 0.5f, casterHeight: 0.3f).BothSides(AddWheels);
+        car.Shadow(new(0, 0.03f, 0), Contour.RoundedRect(new(1.75f, 2.05f), 0.45f, 1), 0.22f, 0.5f, casterHeight: 0.3f)
+            .BothSides(AddWheels);
         AddLoft(car, BodyRings);
         AddLoft(car, CabinRings);
         if (color is null)

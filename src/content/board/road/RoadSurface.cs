@@ -18,7 +18,12 @@ internal static class RoadSurface
     private static readonly Paint Asphalt = Paint.Tinted(new Color(0.6f, 0.605f, 0.66f)) with { Gloss = 0 };
     private static readonly Paint Kerb = Paint.Tinted(BoardColors.Wall);
     private static readonly Vector2[] KerbProfile =
-        [new(-KerbHalfWidth, -0.05f), new(-KerbHalfWidth * 0.7f, KerbHeight), new(KerbHalfWidth * 0.7f, KerbHeight), new(KerbHalfWidth, -0.05f)];
+    [
+        new(-KerbHalfWidth, -0.05f),
+        new(-KerbHalfWidth * 0.7f, KerbHeight),
+        new(KerbHalfWidth * 0.7f, KerbHeight),
+        new(KerbHalfWidth, -0.05f),
+    ];
 
     public static void AddAsphalt(MeshBuilder mesh, Spline spline)
     {
@@ -90,7 +95,7 @@ internal static class RoadSurface
         return [.. Enumerable.Range(0, steps + 1).Select(step => spline.Evaluate((double)step / steps))];
     }
 
-    /// <summary>Keeps the ends, and of the rest only what the bends need: a sample once the way has turned, or strayed from straight.</summary>
+    /// <summary>Keeps the ends, and a sample wherever the way has turned or strayed from straight.</summary>
     private static IEnumerable<SplineSample> Thinned(List<SplineSample> path)
     {
         const float mostStray = 0.04f;

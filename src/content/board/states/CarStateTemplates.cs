@@ -13,7 +13,15 @@ internal static class CarStateTemplates
         mark.Add(new KeepsUpright());
         var question = mark.AddChild("Question mark", Vector3.UnitZ * -0.16f);
         question.LocalEulerAngles = Vector3.UnitX * 90;
-        question.Add(new WorldText { Text = "?", FontSize = 1.3f, OutlineWidth = 0.07f, OutlineColor = Color.Hex(0x6b7190), FacesCamera = false, DrawsOnTop = false });
+        question.Add(new WorldText
+        {
+            Text = "?",
+            FontSize = 1.3f,
+            OutlineWidth = 0.07f,
+            OutlineColor = Color.Hex(0x6b7190),
+            FacesCamera = false,
+            DrawsOnTop = false,
+        });
         return node.Add(new HiddenUnitGameUnitStateObject
         {
             Type = ObjectType.HiddenUnitStateObject,
