@@ -7,7 +7,7 @@ public static class Palette
     public static Color Paper { get; } = Color.Hex(0xfff4dc);
     public static Color PaperWell { get; } = Color.Hex(0xf3dfb6);
     public static Color PaperText { get; } = Color.Hex(0x7a4a26);
-    public static Color Dim { get; } = Color.Hex(0x12163a).WithAlpha(0.82f);
+    public static Color Dim { get; } = Color.Hex(0x10134e).WithAlpha(0.84f);
     public static Color Sunshine { get; } = Color.Hex(0xffd75e);
     public static Color Sky { get; } = Color.Hex(0x4db4ff);
     public static Color Grass { get; } = Color.Hex(0x8fd873);

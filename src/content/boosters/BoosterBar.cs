@@ -3,9 +3,9 @@ namespace Pebblemoor.Content;
 /// <summary>The five buttons on the shelf under the board, in the order they unlock.</summary>
 public static class BoosterBar
 {
-    private const float Spacing = 212;
-    private const float KeySize = 178;
-    private const float KeyY = 166;
+    private const float Spacing = 220;
+    private const float KeySize = 196;
+    private const float KeyY = 156;
 
     private static readonly InventoryItemType[] Order =
     [
@@ -20,15 +20,15 @@ public static class BoosterBar
     private static InGameBoosterIndicator AddButton(RectNode bar, InventoryItemType type, int index)
     {
         var x = (index - (Order.Length - 1) / 2f) * Spacing;
-        var button = bar.KeyButton(type.ToString(), Tone.Gold, At.Bottom(x, KeyY, KeySize, KeySize + 10));
+        var button = bar.KeyButton(type.ToString(), Tone.Cream, At.Bottom(x, KeyY, KeySize, KeySize + 10));
 
         // The key is grey while its booster is locked, and can be pressed even then.
         button.DisabledSprite = null;
         var (body, lift) = (button.Body, Surfaces.FaceLift(KeySize));
-        var icon = body.Icon(null, At.Center(0, lift, 122));
-        var padlock = body.Icon(Icons.Lock, At.Center(0, lift + 4, 104));
+        var icon = body.Icon(null, At.Center(0, lift + 1, 150));
+        var padlock = body.Icon(Icons.Lock, At.Center(0, lift + 6, 112));
         var unlockLevel = body.Text("", 44, At.Bottom(0, 2, KeySize + 10, 60));
-        var count = body.Badge("", Tone.Red, At.BottomRight(-16, 18, 76));
+        var count = body.Badge("", Tone.Red, At.BottomRight(-18, 8, 76));
         var unlimited = body.Plate(Surfaces.Badge(Tone.Purple), At.Bottom(0, 4, KeySize + 8, 62)).Hidden().Rect;
         unlimited.Icon(Icons.Infinity, At.Left(32, 1, 54));
         return button.Node.Add(new InGameBoosterIndicator

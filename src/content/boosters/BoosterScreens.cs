@@ -9,10 +9,11 @@ public static class BoosterScreens
     {
         var root = Kit.Page(nameof(NewBoosterPanel));
         root.Confetti();
+        root.Add(new Fanfare());
         var dialog = root.Dialog("New Booster!", At.Size(920, 1240), Tone.Purple);
         var stage = Stage(dialog, -280);
-        var key = stage.Plate(Surfaces.Button(Tone.Gold), At.Size(330, 346)).Rect.PopsIn(delay: 0.12f);
-        var icon = key.Icon(null, At.Center(0, Surfaces.FaceLift(346), 236));
+        var key = stage.Plate(Surfaces.Button(Tone.Cream), At.Size(330, 346)).Rect.PopsIn(delay: 0.12f);
+        var icon = key.Icon(null, At.Center(0, Surfaces.FaceLift(346), 250));
         icon.Node.Add(new IdleMotion { RockDegrees = 4, PeriodSeconds = 2.4f });
         stage.Twinkles(At.Size(540, 460));
         return root.Add(new NewBoosterPanel

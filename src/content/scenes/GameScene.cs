@@ -6,6 +6,7 @@ public static class GameScene
     public static void Build(Node scene)
     {
         var ui = new SceneInterface(scene);
+        SlideVeil.AddTo(ui.Canvas.Rect);
         ui.ScreenLayer.Add(new BannerField());
         var topBar = LevelBars.Top(ui.ScreenLayer);
         var bottomBar = LevelBars.Bottom(ui.ScreenLayer);
@@ -21,6 +22,7 @@ public static class GameScene
             levelCompleteImage = ui.ScreenLayer.Icon(null, At.Center(0, 200, 0)).Hidden(),
             levelCompleteImages = Cheers.All,
         });
+        scene.AddChild("Press sound").Add(new HolderPressSound());
         StarterTutorials.AddTo(scene, topBar.Parent);
         BoardScene.AddTo(scene, ui.Camera, uiController);
     }

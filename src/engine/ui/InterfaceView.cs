@@ -3,7 +3,8 @@ namespace Pebblemoor.Engine;
 /// <summary>A component of the interface with its place on the screen and what its ancestors do to it.</summary>
 /// <param name="ToScreen">From the node's own space to the screen.</param>
 /// <param name="Clip">Null when no <see cref="ClipRect"/> lies above it.</param>
-public readonly record struct InterfaceItem(Component Component, Matrix4x4 ToScreen, float Opacity, Rect? Clip, bool CatchesPointer)
+/// <param name="Slide">How far to the right of the view its <see cref="SlidingPage"/> stands.</param>
+public readonly record struct InterfaceItem(Component Component, Matrix4x4 ToScreen, float Opacity, Rect? Clip, bool CatchesPointer, float Slide)
 {
     /// <summary>The part of the screen that its rectangle covers.</summary>
     public Rect ScreenRect => Component.Rect.Rect.Transformed(ToScreen).Intersect(Clip ?? Screen.Bounds).Intersect(Screen.Bounds);
@@ -103,7 +104,7 @@ public sealed class InterfaceView
     {
         for (var i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is not { Enabled: true } component || component is not (Graphic or IPointerHandler or ClipRect))
+            if (node.Components[i] is not { Enabled: true } component || component is not (Graphic or IPointerHandler or ClipRect or SlidingPage))
             {
                 continue;
             }
@@ -114,15 +115,19 @@ public sealed class InterfaceView
                 var area = node.Rect.Transformed(toScreen);
                 branch = branch with { Clip = area.Intersect(branch.Clip ?? area) };
             }
+            else if (component is SlidingPage)
+            {
+                branch = branch with { Slide = node.Rect.Transformed(toScreen).X };
+            }
             else
             {
                 var catches = branch.TakesInput && component is IPointerHandler or Graphic { BlocksInput: true };
-                _items.Add(new InterfaceItem(component, toScreen, branch.Opacity, branch.Clip, catches));
+                _items.Add(new InterfaceItem(component, toScreen, branch.Opacity, branch.Clip, catches, branch.Slide));
             }
         }
 
         return branch;
     }
 
-    private readonly record struct Branch(Matrix4x4 WorldToScreen, float Opacity, Rect? Clip, bool TakesInput);
+    private readonly record struct Branch(Matrix4x4 WorldToScreen, float Opacity, Rect? Clip, bool TakesInput, float Slide = 0);
 }

@@ -22,6 +22,13 @@ public static partial class Kit
 
     public static RectNode Card(this RectNode parent, Tone tone, Place place) => parent.Plate(Surfaces.Card(tone), place).Rect;
 
+    /// <summary>A white sign on a coloured disc, at the head of a row.</summary>
+    public static Image Medallion(this RectNode parent, Sprite sign, Tone tone, Place place)
+    {
+        var disc = parent.Plate(Surfaces.RoundButton(tone), place).Rect;
+        return disc.Icon(sign, At.Center(0, disc.Size.Y * 0.05f, disc.Size.Y * 0.6f));
+    }
+
     public static RectNode Well(this RectNode parent, Place place) => parent.Plate(Surfaces.Well, place).Rect;
 
     /// <summary>Darkens the whole window and takes its clicks.</summary>

@@ -33,8 +33,6 @@ public static class Themes
     public static AssetID PlayCaption { get; } =
         Add(nameof(PlayCaption), (id, theme) => new StylizedMaterial(id, TextStyles.Outlined(PlayToneOf(theme))));
 
-    public static AssetID LightColor { get; } = Add(nameof(LightColor), (id, theme) => new StylizedColor(id, ToneOf(theme).Light));
-
     public static AssetID InkColor { get; } = Add(nameof(InkColor), (id, theme) => new StylizedColor(id, ToneOf(theme).Ink));
 
     public static AssetID BodyColor { get; } = Add(nameof(BodyColor), (id, theme) => new StylizedColor(id, ToneOf(theme).Body));

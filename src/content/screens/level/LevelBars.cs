@@ -10,6 +10,10 @@ public static class LevelBars
     private const float ShelfHeight = 196;
     private const float KeySize = 132;
 
+    /// <summary>Deepens the theme's colour, so that the shelf stays behind its keys.</summary>
+    private static readonly Sprite ShelfShade = Sprite.Stretchy(s =>
+        s.Fill(s.Bounds, Brush.Linear(0, 0, 0, ShelfHeight, Tone.Navy.Ink.WithAlpha(0.22f), Tone.Navy.Ink.WithAlpha(0.55f))));
+
     /// <summary>The same on the bar and on the win panel, so that the counter seems to stay.</summary>
     public static Place CoinPlace => At.TopLeft(196, RowY, Indicators.Width - 20, Indicators.Height);
 
@@ -41,14 +45,14 @@ public static class LevelBars
         var root = layer.Box("Bottom bar", At.BottomBand(BottomHeight));
         Strip(ShelfHeight + 18).Color = Palette.Ink.WithAlpha(0.16f);
         Strip(ShelfHeight + 7).Tinted(Themes.InkColor, byOwner: true);
-        Strip(ShelfHeight).Tinted(Themes.LightColor, byOwner: true);
-        Strip(ShelfHeight - 10).Tinted(Themes.BodyColor, byOwner: true).BlocksInput = true;
-        Strip(44).Tinted(Themes.ShadeColor, byOwner: true);
+        Strip(ShelfHeight).Tinted(Themes.BodyColor, byOwner: true);
+        Strip(ShelfHeight - 10).Tinted(Themes.ShadeColor, byOwner: true).BlocksInput = true;
+        Strip(ShelfHeight - 10, ShelfShade);
         return root.Add(new BottomBar { Parent = root, StylizedComponents = root.ThemedParts() });
 
-        Image Strip(float height)
+        Image Strip(float height, Sprite? sprite = null)
         {
-            var strip = root.Plate(null, At.BottomBand(height));
+            var strip = root.Plate(sprite, At.BottomBand(height));
             strip.Bleed = Bleed.Sideways | Bleed.Down;
             return strip;
         }

@@ -71,12 +71,12 @@ public static class HomePage
     {
         var button = page.Button("PLAY", "PLAY", Tone.Green, At.Top(0, -TownRoad.StreetY, 600, 226));
         button.Themed(byOwner: true, Themes.PlayKey, Themes.PlayCaption).Caption.FontSize = 116;
-        var tag = button.Body.Plate(Surfaces.Badge(Tone.Gold), At.Top(0, 6, 310, 70)).Rect;
+        var tag = button.Body.Plate(Surfaces.Badge(Tone.Navy), At.Top(0, 6, 310, 70)).Rect;
         return button.Node.Add(new PlayButton
         {
             button = button,
             levelText = button.Caption,
-            levelRankText = tag.Add(new Label { FontSize = 44, Style = TextStyles.Outlined(Tone.Gold) }),
+            levelRankText = tag.Add(new Label { FontSize = 44, Style = TextStyles.Outlined(Tone.Navy) }),
             StylizedComponents = button.Node.ThemedParts(),
         });
     }

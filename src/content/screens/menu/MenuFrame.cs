@@ -33,6 +33,7 @@ public sealed class MenuFrame
     public RectNode Page(string name, string? title = null)
     {
         var page = _strip.Box(name, At.Fill());
+        page.Add(new SlidingPage());
         if (title is not null)
         {
             page.Heading(title, 80, At.Top(0, -HeaderHeight / 2 + 4, 400, 120), Tone.Navy);

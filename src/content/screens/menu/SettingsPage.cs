@@ -59,7 +59,7 @@ public static class SettingsPage
     private static Toggle SwitchRow(RectNode body, string name, Sprite icon, Tone tone, float y)
     {
         var row = body.Well(At.Top(0, y, RowWidth, 186));
-        row.Plate(Surfaces.RoundButton(tone), At.Left(100, 0, 134, 140)).Rect.Icon(icon, At.Center(0, 7, 84));
+        row.Medallion(icon, tone, At.Left(100, 0, 134, 140));
         row.Paragraph(name, 64, At.Left(345, 2, 300, 100), alignment: Anchor.Left);
         return row.Toggle(name, At.Right(-160, 0, 220, 96));
     }

@@ -40,9 +40,9 @@ public static class OfferPictures
     public static OfferArea Area()
     {
         var root = At.Size(880, 690).NewRect("Offer");
-        root.Sunburst(At.Top(0, -266, 700));
-        var row = root.Row(At.Top(0, -266, 880, PictureSize), spacing: 20);
-        root.Twinkles(At.Top(0, -250, 820, 460));
+        root.Sunburst(At.Top(0, -296, 700));
+        var row = root.Row(At.Top(0, -296, 880, PictureSize), spacing: 20);
+        root.Twinkles(At.Top(0, -290, 820, 460));
         return root.Add(new OfferArea
         {
             canvasGroup = root.Add(new CanvasGroup()),
@@ -53,7 +53,7 @@ public static class OfferPictures
 
     private static BonusCapacityField RoadField(RectNode row)
     {
-        var field = row.Box("Road", At.Size(PictureSize * 1.1f));
+        var field = row.Box("Road", At.Size(PictureSize * 1.04f));
         var picture = field.Icon(WiderRoad, At.Fill()).Rect.Floats(6);
         field.Add(new OfferedPlaces(picture.Heading("", 92, At.Center(-2, 14, 140, 130), Tone.Green)));
         return field.Add(new BonusCapacityField { itemType = EndGameOfferItemType.BonusCapacity });

@@ -15,12 +15,12 @@ public static class OfferScreen
         var root = Kit.Page(nameof(EndGameOfferPanel));
         var group = root.Add(new CanvasGroup());
         var dim = root.Dim();
-        var dialog = root.Dialog("", At.Center(0, 208, 980, 1046)).Themed(byOwner: true);
+        var dialog = root.Dialog("", At.Center(0, 224, 980, 1046)).Themed(byOwner: true);
         var strip = dialog.Body.Box("Areas", At.Fill(0, 0, 0, 240));
         strip.Add(new ClipRect());
         var playOn = dialog.Body.PriceButton("Play on", "Play On", Tone.Green, At.Bottom(0, 128, 740, 190));
         playOn.Button.Rect.Pulses(0.02f);
-        var cards = root.Carousel(At.Center(0, -590, RescueCard.Width, RescueCard.Height));
+        var cards = root.Carousel(At.Center(0, -586, RescueCard.Width, RescueCard.Height));
         cards.Root.PopsIn(delay: 0.12f);
 
         var panel = root.Add(new EndGameOfferPanel
@@ -50,7 +50,7 @@ public static class OfferScreen
 
     private static Label HoldHint(RectNode root)
     {
-        var pill = root.Plate(Surfaces.Pill, At.Bottom(0, 104, 700, 96)).Rect;
+        var pill = root.Plate(Surfaces.Pill, At.Bottom(0, 84, 700, 96)).Rect;
         pill.Icon(Icons.Hand, At.Left(64, 8, 116)).Rect.Floats(5);
         return pill.Text("Hold to see the board", 46, At.Fill(130, 0, 40, 6));
     }

@@ -4,7 +4,7 @@ namespace Pebblemoor.Content;
 public static class RescueCard
 {
     public const float Width = StoreRows.Width;
-    public const float Height = 490;
+    public const float Height = OfferCard.Height;
 
     private const float ItemSize = 180;
 
@@ -14,7 +14,7 @@ public static class RescueCard
         card.Picture.Sprite = Icons.CoinPiles[2];
         card.Root.Children[0].Get<Image>()?.BlocksInput = true;
         card.Root.Badge("Includes Play On", Tone.Green, At.TopRight(-250, -14, 440, 76));
-        var tray = card.Goods.Well(At.Size(630, 240));
+        var tray = card.Goods.Well(At.Size(630, 280));
         var container = card.Root.Add(new EndGameOfferPanelContainer
         {
             ReferenceProductInfo = ProductCatalog.EndGameBundle,

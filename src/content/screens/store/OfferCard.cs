@@ -3,11 +3,12 @@ namespace Pebblemoor.Content;
 /// <summary>The frame of a wide store row: a window with a picture and the goods, and under it a name and a buy button.</summary>
 public sealed class OfferCard
 {
-    public const float ItemSize = 122;
+    public const float ItemSize = 128;
+    public const float Height = 540;
 
-    private const float Height = 490;
+    private const float CellHeight = 150;
     private const float PictureWidth = 350;
-    private const float TrayHeight = 270;
+    private const float TrayHeight = 320;
     private const float TrayGap = 14;
 
     private readonly Image _frame;
@@ -20,9 +21,9 @@ public sealed class OfferCard
         var card = _frame.Rect;
         var window = card.Plate(Surfaces.Paper, At.Fill(18, 18, 18, 164)).Rect;
         _showcase = window.Box("Showcase", At.Left((PictureWidth / 2) + 10, 0, PictureWidth, TrayHeight));
-        _showcase.Sunburst(At.Center(0, 6, 290));
-        Picture = _showcase.Icon(null, At.Center(0, 20, 250));
-        _showcase.Twinkles(At.Center(0, 10, 310, 240));
+        _showcase.Sunburst(At.Center(0, 24, 300));
+        Picture = _showcase.Icon(null, At.Center(0, 40, 250));
+        _showcase.Twinkles(At.Center(0, 30, 310, 240));
         Goods = window.Row(At.Fill(PictureWidth + 10, 0, 16, 0), TrayGap);
         Name = card.Heading("", 70, At.BottomLeft(330, 92, 570, 100));
         Name.Alignment = Anchor.Left;
@@ -55,25 +56,26 @@ public sealed class OfferCard
     }
 
     public CoinZone Coins() =>
-        _showcase.Add(new CoinZone { amountText = _showcase.Heading("", 78, At.Bottom(0, 34, PictureWidth - 20, 100), Tone.Gold) });
+        _showcase.Add(new CoinZone { amountText = _showcase.Heading("", 78, At.Bottom(0, 44, PictureWidth - 20, 100), Tone.Gold) });
 
     public CountBasedItemsZone CountedItems()
     {
-        var tray = Goods.Well(At.Size((3 * ItemSize) + 60, TrayHeight));
-        return tray.Add(new CountBasedItemsZone { gridLayoutGroup = Grid(tray, At.Fill(), ItemSize, columns: 3) });
+        var tray = Goods.Well(At.Size((3 * ItemSize) + 46, TrayHeight));
+        return tray.Add(new CountBasedItemsZone { gridLayoutGroup = Grid(tray, At.Fill(0, 8, 0, 0), new Vector2(ItemSize, CellHeight), columns: 3) });
     }
 
     public T TimedItems<T>(Func<GridLayoutGroup, Label, T> make)
         where T : BundleZone
     {
         var tray = Goods.Well(At.Size(190, TrayHeight));
-        return tray.Add(make(Grid(tray, At.Fill(0, 10, 0, 70), 170, columns: 1), tray.Text("", 56, At.Bottom(0, 54, 170, 76))));
+        var grid = Grid(tray, At.Fill(0, 50, 0, 70), new Vector2(160, 200), columns: 1);
+        return tray.Add(make(grid, tray.Text("", 56, At.Bottom(0, 70, 170, 76))));
     }
 
-    private static GridLayoutGroup Grid(RectNode tray, Place place, float cellSize, int columns) =>
+    private static GridLayoutGroup Grid(RectNode tray, Place place, Vector2 cellSize, int columns) =>
         tray.Box("Items", place).Add(new GridLayoutGroup
         {
-            cellSize = new Vector2(cellSize),
+            cellSize = cellSize,
             spacing = new Vector2(10, 0),
             constraint = GridLayoutGroup.Constraint.FixedColumnCount,
             constraintCount = columns,

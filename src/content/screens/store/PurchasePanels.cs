@@ -12,6 +12,7 @@ public static class PurchasePanels
         root.Glow(At.Center(0, -120, Screen.Width, 1500), Tone.Purple.Body.WithAlpha(0.8f));
         root.Sunburst(At.Center(0, -230, 1100), Palette.Sunshine.WithAlpha(0.45f));
         root.Confetti();
+        root.Add(new Fanfare());
         var header = root.Heading("Thank You!", 150, At.Top(0, -290, 1040, 220), Tone.Purple, Tone.Gold).Arched();
         var gifts = root.Box("Gifts", At.Center(0, 0, 1100, 1000));
         var hint = root.Text("Tap to claim", 76, At.Bottom(0, 260, 800, 110), Tone.Purple).Rect.Pulses();
@@ -52,6 +53,7 @@ public static class PurchasePanels
         var root = Kit.Page(nameof(ForcedAdsRemovedPanel));
         root.Dim();
         root.Confetti();
+        root.Add(new Fanfare());
         var dialog = root.Dialog("Ads Removed!", At.Size(920, 1180), Tone.Purple);
         dialog.Body.Sunburst(At.Top(0, -270, 540));
         var sign = dialog.Body.Icon(Icons.NoAds, At.Top(0, -270, 360)).Rect.Floats();

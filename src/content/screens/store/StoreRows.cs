@@ -61,7 +61,7 @@ public static class StoreRows
         var items = card.CountedItems();
         var tray = card.Goods.Well(At.Size(190, items.Rect.Size.Y));
         tray.Icon(Icons.NoAds, At.Center(0, 30, 160));
-        tray.Text("Forever", 42, At.Bottom(0, 50, 170, 64));
+        tray.Text("Forever", 42, At.Bottom(0, 70, 170, 64));
         return card.Root.Add(new NoAdsBundleContainer
         {
             nameText = card.Name,
@@ -91,8 +91,8 @@ public static class StoreRows
         var buy = card.Button("Buy", "", Tone.Green, At.Bottom(0, 78, 296, 108));
         var cell = root.Add(new HardCurrencyContainer
         {
-            iconImage = window.Icon(null, At.Center(0, 26, 224)),
-            amountText = window.Heading("", 62, At.Bottom(0, 44, 280, 84), Tone.Gold),
+            iconImage = window.Icon(null, At.Center(0, 36, 204)),
+            amountText = window.Heading("", 62, At.Bottom(0, 46, 280, 84), Tone.Gold),
             button = buy,
             priceTextMesh = buy.Caption,
             mostPopularTag = PopularTag(root, At.TopLeft(100, -26, 200, 58)),
@@ -132,9 +132,9 @@ public static class StoreRows
         var root = At.Size(OfferCard.ItemSize).NewRect("Bundle item");
         return root.Add(new BundleItem
         {
-            icon = root.Icon(null, At.Fill(8, 0, 8, 20)),
-            infinityIcon = root.Icon(Icons.Infinity, At.BottomRight(-26, 24, 64)),
-            amountText = root.Text("", 40, At.Bottom(0, 14, 110, 54)),
+            icon = root.Icon(null, At.Fill(6, 2, 6, 46)),
+            infinityIcon = root.Icon(Icons.Infinity, At.BottomRight(-26, 54, 64)),
+            amountText = root.Text("", 40, At.Bottom(0, 26, 110, 54)),
         });
     }
 

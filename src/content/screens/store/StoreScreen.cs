@@ -30,7 +30,8 @@ public static class StoreScreen
         });
     }
 
-    public static void Awning(this RectNode area) => area.Plate(StoreArt.Awning, At.TopBand(StoreArt.AwningHeight));
+    public static void Awning(this RectNode area) =>
+        area.Plate(StoreArt.Awning, At.TopBand(StoreArt.AwningHeight)).Bleed = Bleed.Sideways;
 
     /// <summary>Fills the area with the scrolling rows, which start below the awning.</summary>
     public static StoreScrollRect ProductList(this RectNode area, StoreViewType viewType)

@@ -4,7 +4,7 @@ namespace Pebblemoor.Content;
 public sealed class Spotlight(Func<Holder> target) : IMaskMaterial
 {
     /// <summary>The share of the mask's opacity that is used, so that the rest of the board stays sunny.</summary>
-    private const float Strength = 0.36f;
+    private const float Strength = 0.28f;
     private const float Margin = 26;
     private const float CornerRadius = 56;
 
@@ -19,7 +19,7 @@ public sealed class Spotlight(Func<Holder> target) : IMaskMaterial
         var window = Shape.RoundRect(Rect.Around((first + second) / 2, Vector2.Abs(second - first) + new Vector2(2 * Margin)), CornerRadius);
         using (sketch.Clip(window, outside: true))
         {
-            sketch.Fill(sketch.Bounds, color.WithAlpha(color.A * Strength));
+            sketch.Fill(sketch.Bounds, Tone.Wood.Ink.WithAlpha(color.A * Strength));
         }
 
         sketch.Stroke(window, Palette.Sunshine.WithAlpha(color.A * 0.35f), 28);

@@ -19,11 +19,12 @@ internal sealed class InterfacePainter(GRContext gpu) : IDisposable
         var items = _view.Refresh().Items;
         for (var i = 0; i < items.Count; i++)
         {
-            if (items[i] is { Opacity: > 0, Component: Graphic { Alpha: > 0 } graphic } item)
+            if (items[i] is { Opacity: > 0, Component: Graphic { Alpha: > 0 } graphic } item && MathF.Abs(item.Slide) < Screen.Width - 1)
             {
                 var depth = canvas.Save();
                 canvas.SetMatrix(screenToPixels.ToSkia());
-                Paint(_sketch, graphic, item, window);
+                canvas.Translate(item.Slide * fit.Coverage.X, 0);
+                Paint(_sketch, graphic, OnItsPage(item), window);
                 canvas.RestoreToCount(depth);
             }
         }
@@ -32,6 +33,11 @@ internal sealed class InterfacePainter(GRContext gpu) : IDisposable
     }
 
     public void Dispose() => _sprites.Dispose();
+
+    /// <summary>The item as it would stand if its page were at rest in the view.</summary>
+    private static InterfaceItem OnItsPage(InterfaceItem item) => item.Slide == 0
+        ? item
+        : item with { ToScreen = item.ToScreen * Matrix4x4.CreateTranslation(-item.Slide, 0, 0), Clip = item.Clip?.Offset(-item.Slide, 0) };
 
     /// <summary>Moves those edges of an area that touch the portrait view's, and may bleed, out to the window's.</summary>
     private static Rect Extend(Rect area, Bleed bleed, Rect window)

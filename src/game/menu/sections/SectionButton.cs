@@ -20,11 +20,11 @@ public abstract class SectionButton : Component
 
     public required RectNode sectionIcon { get; init; }
 
-    public float sectionIconOriginalSize { get; init; } = 136;
+    public float sectionIconOriginalSize { get; init; } = 126;
 
-    public float sectionIconSelectedSize { get; init; } = 176;
+    public float sectionIconSelectedSize { get; init; } = 146;
 
-    public float upPosition { get; init; } = -24;
+    public float upPosition { get; init; } = -54;
 
     public NotificationObject? notificationObject { get; init; }
 

@@ -5,8 +5,6 @@ public sealed class TabBar
 {
     public const float Height = 204;
 
-    private const float KeyRise = 26;
-
     private static readonly Sprite Shelf = Sprite.Stretchy(s =>
     {
         s.Fill(s.Bounds, Brush.Linear(0, 0, 0, Height, Tone.Blue.Shade, Color.Lerp(Tone.Blue.Shade, Tone.Blue.Ink, 0.45f)));
@@ -23,7 +21,7 @@ public sealed class TabBar
         Highlight = Root.Box("Highlight", At.Size(500, Height));
         _row = Root.Box("Tabs", At.Fill());
         _row.Add(new ShareRow());
-        Highlight.Plate(Surfaces.Button(Tone.Blue), At.Fill(30, -KeyRise, 30, 4));
+        Highlight.Plate(Surfaces.Button(Tone.Blue), At.Fill(30, 2, 30, 2));
         AddDivider();
     }
 
@@ -36,7 +34,7 @@ public sealed class TabBar
     {
         var button = _row.BareButton(name, At.Size(Height));
         var picture = button.Body.Icon(icon, At.Top(0, 0, Height)).Rect;
-        var caption = button.Body.Text(name, 54, At.Bottom(0, 66, 380, 76), Tone.Blue);
+        var caption = button.Body.Text(name, 46, At.Bottom(0, 56, 380, 64), Tone.Blue);
         AddDivider();
         return new Tab(button, button.Node.Add(new LayoutElement()), picture, caption, AddBadge(picture));
     }

@@ -22,8 +22,7 @@ public sealed class TownView : Graphic
             return;
         }
 
-        // What the slide uncovers is hidden by the wallpaper, which comes in at least as fast.
-        using var slid = sketch.Transform(slide, 0);
+        using var slid = sketch.Transform(slide / Screen.Width * sketch.Size.X, 0);
         sketch.Draw(TownMap.Picture, sketch.Bounds);
         var margin = (sketch.Size - Screen.Size) / 2;
         using var view = sketch.Transform(margin.X, margin.Y);
