@@ -39,7 +39,12 @@ public static class ProductCatalog
         "end_game_bundle", "Roadside Rescue", ProductCategory.EndGameOffer, 3.99f,
         [Coins(1_500), InventoryItem.Counted(InventoryItemType.Undo, 1), InventoryItem.Counted(InventoryItemType.Shuffle, 1), Lives(Hour)]);
 
-    public static Config Shipped() => new() { products = [.. Bundles, .. CoinPacks, NoAds, NoAdsBundle, EndGameBundle] };
+    public static Config Shipped() => new()
+    {
+        // Without it, the store's orders of categories and of offers are not consulted.
+        useSortingAlgorithmsForStore = true,
+        products = [.. Bundles, .. CoinPacks, NoAds, NoAdsBundle, EndGameBundle],
+    };
 
     private static InventoryItem Coins(int amount) => InventoryItem.Counted(InventoryItemType.Coin, amount);
 

@@ -19,7 +19,9 @@ public static class GameServices
         scene.AddService(SoundStage.Build());
         scene.AddService(AdStage.Build());
         scene.AddService(DebugStage.Build());
-        scene.AddService(new InGameBoosterController());
+        var boosters = new InGameBoosterController();
+        scene.AddService(boosters);
+        boosters.animator = boosters.Node.Add(new InGameBoostersAnimator { spawnPosition = new Vector3(0, 8, 0) });
         scene.AddService(StoreServices.Shop());
         scene.AddService(StoreServices.Purchases());
     }

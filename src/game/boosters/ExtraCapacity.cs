@@ -5,12 +5,20 @@ public sealed class ExtraCapacity() : InGameBooster(InventoryItemType.ExtraCapac
 {
     private const int ExtraCells = 2;
 
+    /// <summary>Null when the pool has no token.</summary>
+    public static async Task<ExtraCapacityViewAnimation?> ShowToken(BoosterUsageSource source)
+    {
+        var token = PoolFactory.instance.GetObject(ObjectType.ExtraCapacityAnimationObject) as ExtraCapacityViewAnimation;
+        await (token?.PlayAnimation(null, source) ?? Task.CompletedTask);
+        return token;
+    }
+
     public override async Task Use()
     {
         BeginUse();
         try
         {
-            await Grow(ExtraCells, BoosterUsageSource.Gameplay);
+            await Grow(ExtraCells, await ShowToken(BoosterUsageSource.Gameplay));
         }
         finally
         {
@@ -18,17 +26,16 @@ public sealed class ExtraCapacity() : InGameBooster(InventoryItemType.ExtraCapac
         }
     }
 
-    /// <summary>The whole effect, without spending anything: the token appears, the conveyor grows and the token lands.</summary>
-    public async Task Grow(int extraCellCount, BoosterUsageSource source)
+    /// <summary>The effect alone, for which nothing is spent: the conveyor grows, and the token that was shown lands.</summary>
+    public async Task Grow(int extraCellCount, ExtraCapacityViewAnimation? token)
     {
-        if (PoolFactory.instance.GetObject(ObjectType.ExtraCapacityAnimationObject) is not ExtraCapacityViewAnimation token)
+        if (token is null)
         {
             ActivateBooster(extraCellCount);
             CurrentBoard.Gameplay.ApplyPendingCapacityText();
             return;
         }
 
-        await token.PlayAnimation(null, source);
         if (token.IsInThePool || GameManager.instance.GameStatusContains(GameStatus.Success))
         {
             token.ReturnToPool();

@@ -113,10 +113,40 @@ public sealed class BoosterBarTests
         Assert.Equal("BBRR", game.Cars(0));
     }
 
+    [Fact]
+    public void TheAnimatorPresentsEachTokenAndThenShowsUnlimitedTime()
+    {
+        using var game = Play.Level(Board, Play.BoosterLevel);
+        var controller = InGameBoosterController.instance;
+        var animator = controller.Node.Add(new TokenAnimator { spawnPosition = Vector3.Zero });
+        Button.MuteTimeBasedIndicator();
+        GameEconomy.CollectItem(InventoryItem.Unlimited(Shuffle, 600), Holdings.AnySource);
+
+        var playing = animator.Play(controller.boosters[..2]);
+        Assert.Equal([-1, 1], animator.Tokens.Select(token => token.Node.Position.X));
+        Assert.DoesNotContain(Button.VisibleTime, Sight.Texts());
+        game.Await(playing);
+
+        Assert.Contains(Button.VisibleTime, Sight.Texts());
+        Assert.All(animator.Tokens, token => Assert.True(token.IsInThePool));
+    }
+
     private static Play OutOfShuffles()
     {
         var game = Play.Level(Board, number: 8);
         GameEconomy.SetItemCount(Shuffle.ToID(), InventoryItemConsumeType.CountBased, 0, Holdings.AnySource);
         return game;
+    }
+
+    private sealed class TokenAnimator : InGameBoostersAnimator
+    {
+        public List<ItemViewAnimationObject> Tokens { get; } = [];
+
+        protected override ItemViewAnimationObject GetAnimationObject(Vector3 position)
+        {
+            var type = Tokens.Count == 0 ? ObjectType.ShuffleAnimationObject : ObjectType.ExtraHolderAnimationObject;
+            Tokens.Add(PoolFactory.instance.GetObject<ItemViewAnimationObject>(type));
+            return Tokens[^1];
+        }
     }
 }

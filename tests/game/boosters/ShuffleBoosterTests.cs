@@ -24,6 +24,19 @@ public sealed class ShuffleBoosterTests
     }
 
     [Fact]
+    public void AHiddenBlockMovesAsOneAndIsRevealedWholeAtTheFront()
+    {
+        using var game = Play.WithBoosters(20, "G?G?R?R?R?R?BB", "RRRRRR", "OOPP");
+        var holder = game.Holders[0];
+        holder.holderLineControllers[2].GetPieces().ForEach(car => car.GetState<HiddenUnit>()!.IsConnectedBackIndex = true);
+
+        game.Use(Shuffle, holder: 0);
+
+        Assert.Equal("BBGGRRRR", game.Cars(0));
+        Assert.Equal([false, true, false, false], holder.holderLineControllers.Select(line => line.IsHiddenStateExistsInPieces));
+    }
+
+    [Fact]
     public void CompletingAHolderCountsForMoreThanGatheringInOne()
     {
         using var game = Play.WithBoosters(20, "RRBBGGYY", "BB", "GGGGGG");

@@ -55,6 +55,42 @@ public sealed class EndGameOfferTests
     }
 
     [Fact]
+    public void ContinuingAfterAnAdGivesItsOwnOfferForNoCoins()
+    {
+        using var game = Overflow();
+        game.WaitForPanel<EndGameOfferPanel>();
+        var system = CurrentBoard.Gameplay.EndGameOfferSystem;
+        var offer = new EndGameOffer { offerConditions = [new() { itemType = EndGameOfferItemType.BonusCapacity, count = 3 }] };
+        var key = system.EndGameOfferPanel.Rect.BareButton("Watch ad", At.Size(200));
+        var button = key.Node.Add(new RewardedAdEndGameOfferButton { button = key });
+        button.Initialize(offer, system.EndGameOfferPanel, displayContent: false);
+        system.SelectedRewardedAdEndGameOffer = offer;
+
+        button.OnRewardedAdCompleted();
+        game.Await(system.UseRewardedAdOffer());
+        game.WaitTicks(2);
+
+        Assert.Equal(("6/9", 500, false), (game.CapacityLabel, Holdings.Count(Coin), game.IsLost));
+        Assert.Equal(EndGameOfferType.RewardedAd, Assert.Single(system.PurchasedEndGameOffers).Type);
+        Assert.Empty(Sight.Panels());
+    }
+
+    [Fact]
+    public void AnIndirectPurchaseContinuesTheLevelWhenTheStoreCloses()
+    {
+        using var game = Overflow();
+        game.WaitForPanel<EndGameOfferPanel>();
+        game.OpenStore();
+
+        CurrentBoard.Gameplay.EndGameOfferSystem.IndirectPurchaseExists = true;
+        game.Click("Close");
+        game.WaitUntilPlaying();
+        game.WaitTicks(2);
+
+        Assert.Equal(("6/10", 500), (game.CapacityLabel, Holdings.Count(Coin)));
+    }
+
+    [Fact]
     public void DecliningWarnsOnceThenCostsALifeAndTheNextAttemptStartsAtTheFirstOffer()
     {
         using var game = Overflow();
@@ -132,6 +168,7 @@ public sealed class EndGameOfferTests
         PlayOn(game);
 
         Assert.Equal((label, 500 - price), (game.CapacityLabel, Holdings.Count(Coin)));
+        Assert.Equal(price == 300, game.LogFile.Contains("\"EndGameOffersConfig\" is unreadable"));
     }
 
     [Theory]

@@ -40,7 +40,8 @@ public sealed class QuitAndRetryTests
         game.Wait(1);
         Assert.Equal(["RetryPanel"], Sight.Panels());
         Assert.Equal((lives, 0), (Count(Life), loads));
-        Assert.Equal(lives == 5 ? Icons.UnlimitedHeart : Icons.BrokenHeart, SO_PanelInitializer.instance.GetPanel<RetryPanel>().lifeIcon.Sprite);
+        Assert.Equal(
+            lives == 5 ? Icons.UnlimitedHeart : Icons.BrokenHeart, SO_PanelInitializer.instance.GetPanel<RetryPanel>().lifeIcon.Sprite);
 
         game.DoubleClick("Retry");
         game.WaitUntilPlaying();
@@ -87,5 +88,6 @@ public sealed class QuitAndRetryTests
         Assert.Single(Sight.Panels());
     }
 
-    private static Play Start(int level, string items = "") => Play.Level(TestLevel.Of(12, "RRBBRRBB", "BBRRBBRR"), folder: Save(items, level));
+    private static Play Start(int level, string items = "") =>
+        Play.Level(TestLevel.Of(12, "RRBBRRBB", "BBRRBBRR"), folder: Save(items, level));
 }

@@ -101,4 +101,41 @@ public sealed class TutorialTests
 
         Assert.False(hand.tutorialHandSprite.IsActiveAndEnabled);
     }
+
+    [Fact]
+    public void HandStaysDownUntilItIsReleased()
+    {
+        using var game = Play.Level(Play.OneTapLevel);
+        var hand = TutorialsHelper.TutorialHand;
+        var glove = hand.tutorialHandSprite;
+
+        hand.Hold();
+        game.Wait(2);
+        Assert.True(glove is { IsActiveAndEnabled: true, Alpha: 1, Node.LocalScale.X: < 1 });
+
+        hand.Release();
+        game.Wait(1);
+        Assert.True(glove is { IsActiveAndEnabled: true, Node.LocalScale.X: 1 });
+    }
+
+    [Theory]
+    [InlineData(AlignableMessagePanel.Position.Above, 0, 1)]
+    [InlineData(AlignableMessagePanel.Position.Below, 0, -1)]
+    [InlineData(AlignableMessagePanel.Position.Right, 1, 0)]
+    [InlineData(AlignableMessagePanel.Position.Left, -1, 0)]
+    public void ArrowStandsBesideItsTargetAndPointsAndBobsTowardIt(AlignableMessagePanel.Position side, float x, float y)
+    {
+        using var game = Play.Level(Play.OneTapLevel);
+        var overlay = TutorialsHelper.UIController;
+        var (arrow, target) = (overlay.tutorialArrow, overlay.Rect.Box("Target", At.Size(200)));
+        var outward = new Vector2(x, y);
+
+        overlay.SetTutorialArrowState(true);
+        overlay.AlignTutorialArrow(side, target, offset: 120, animationOffset: 40);
+        Assert.Equal(0, Vector2.Distance(outward * 220, arrow.AnchoredPosition), tolerance: 0.1);
+        Assert.Equal(0, Vector2.Distance(-outward, arrow.Up.XY), tolerance: 0.01);
+
+        game.Wait(1);
+        Assert.Equal(0, Vector2.Distance(outward * 180, arrow.AnchoredPosition), tolerance: 1.0);
+    }
 }

@@ -26,7 +26,8 @@ public sealed class MenuTests
         Assert.True(CommandManager.IsRunning);
         Assert.Contains("Music", Sight.Texts());
         Assert.Empty(Stops);
-        Assert.Equal(Sections.GetButton(MenuSectionType.Settings).Node.Position.X, Sections.selectedMenuButtonBackgroundImage.Position.X, 0.01);
+        Assert.Equal(
+            Sections.GetButton(MenuSectionType.Settings).Node.Position.X, Sections.selectedMenuButtonBackgroundImage.Position.X, 0.01);
     }
 
     [Fact]

@@ -13,7 +13,8 @@ public sealed class ReviewTests
     [Fact]
     public void TheReviewIsAskedForOnceAfterAListedLevel()
     {
-        using var game = Play.Level(Play.OneTapLevel, number: 5, TempFolder.Create(remote: new { RateUsConfig = ByCampaign.Replace("5,15", "6,7") }));
+        using var game = Play.Level(
+            Play.OneTapLevel, number: 5, TempFolder.Create(remote: new { RateUsConfig = ByCampaign.Replace("5,15", "6,7") }));
         var asked = new List<int>();
         foreach (var levelIndex in (int[])[4, 5, 7])
         {
@@ -70,7 +71,8 @@ public sealed class ReviewTests
         foreach (var button in (string[])["Maybe later", "Close", "Rate"])
         {
             Assert.Equal(0, _store.Launches);
-            CommandManager.PushCommandInMainFlow(new PanelCommand(SO_PanelInitializer.instance.GetPanel<InAppReviewPanel>()), interrupt: true);
+            CommandManager.PushCommandInMainFlow(
+                new PanelCommand(SO_PanelInitializer.instance.GetPanel<InAppReviewPanel>()), interrupt: true);
             game.Wait(0.5);
             game.Click(button);
             Assert.Empty(Sight.Panels());

@@ -35,7 +35,8 @@ public sealed class SettingsPageTests
         game.Click("Support");
 
         var link = Assert.Single(game.Host.OpenedUrls);
-        Assert.StartsWith("mailto:help@example.test?subject=Pebblemoor&body=%0D%0A%0D%0AUserID%20%3A%20a%20b%26cc%3D%24%28id%29%2B%0D%0A", link);
+        Assert.StartsWith(
+            "mailto:help@example.test?subject=Pebblemoor&body=%0D%0A%0D%0AUserID%20%3A%20a%20b%26cc%3D%24%28id%29%2B%0D%0A", link);
         Assert.Matches(@"\r\nVersion : .+\r\nLanguage : .+\r\nDevice Model : .+\r\nOS Version : .+$", Uri.UnescapeDataString(link));
     }
 

@@ -15,7 +15,8 @@ public sealed class CatalogTests
         using var game = Play.Boot(Holdings.Save(remote: new { IAPConfig = remote }));
         var products = IAPController.instance.Products;
 
-        Assert.Equal(["x.small", "pebblemoor.bundle_medium", "pebblemoor.bundle_large"], products.Take(3).Select(product => product.PlatformID));
+        Assert.Equal(
+            ["x.small", "pebblemoor.bundle_medium", "pebblemoor.bundle_large"], products.Take(3).Select(product => product.PlatformID));
         Assert.Equal((9, 0, "x.new"), (Assert.Single(products[0].items).amount, products[0].fallbackPrice, products[^1].PlatformID));
         game.OpenStore();
         Assert.Contains("x9", Sight.Texts());
@@ -47,10 +48,12 @@ public sealed class CatalogTests
         using var game = Play.Boot(Holdings.Save());
         var history = IAPController.PurchaseHistory;
         Assert.Equal(int.MaxValue, history.GetNumberOfDaysSinceLastPurchase());
-        history.purchases = [Bought("coins_1000", 1, hoursAgo: 100), Bought("bundle_small", 2, hoursAgo: 60), Bought("gone", 0, hoursAgo: 49)];
+        history.purchases =
+            [Bought("coins_1000", 1, hoursAgo: 100), Bought("bundle_small", 2, hoursAgo: 60), Bought("gone", 0, hoursAgo: 49)];
 
         Assert.Equal((2, 1), (history.GetNumberOfDaysSinceLastPurchase(), history.GetTotalPurchaseCount(firstXHours: 10, lastXHours: 70)));
-        Assert.Equal((0, 1), (history.GetPurchaseCountWithUniversalID("coins_1000", 2), history.GetPurchaseCountWithUniversalID("coins_1000")));
+        Assert.Equal(
+            (0, 1), (history.GetPurchaseCountWithUniversalID("coins_1000", 2), history.GetPurchaseCountWithUniversalID("coins_1000")));
         Assert.Equal(2 / 3f, history.GetRatioByCategory(ProductCategory.Bundle, ProductCategory.Bundle | ProductCategory.HardCurrency));
         Assert.True(new ProductInfo { maxCoefficientLimitToPurchase = 3 }.IsPurchasable);
         Assert.False(new ProductInfo { maxCoefficientLimitToPurchase = 2.9f }.IsPurchasable);

@@ -73,7 +73,8 @@ public sealed class OfferCarouselTests
             return true;
         }
 
-        protected override IEndGamePanelOfferContainer GetOfferContainer(IEndGamePanelPurchaseOfferHolder holder, Node parent, float width) =>
+        protected override IEndGamePanelOfferContainer GetOfferContainer(
+            IEndGamePanelPurchaseOfferHolder holder, Node parent, float width) =>
             holder.GetOfferContainer<IEndGamePanelOfferContainer>(parent, width);
     }
 }

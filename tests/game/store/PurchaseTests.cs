@@ -160,8 +160,8 @@ public sealed class PurchaseTests
     }
 
     [Theory]
-    [InlineData(0, false)]
-    [InlineData(1, true)]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
     public void NoAdsBoughtInTheMenuIsConfirmedAndLeavesTheStore(int row, bool holdsItems)
     {
         const string seenOneAd = """{"interstitialAdsHistory":{"totalDisplayedAdCount":1}}""";
@@ -185,13 +185,55 @@ public sealed class PurchaseTests
     }
 
     [Fact]
-    public void RestoreOnlyRemovesAds()
+    public void RestoreFailsWhereTheStoreHasNoneAndElsewhereOnlyRemovesAds()
     {
         using var game = Play.Boot(Holdings.Save());
+        var controller = IAPController.instance;
+        List<bool> results = [];
+        CommonSignal.OnRestorePurchasesCompleted += results.Add;
 
-        IAPController.instance.ProcessPurchase(new(new StoreProduct(ProductCatalog.NoAdsBundle.PlatformID, null), "t", IsRestored: true));
+        controller.RestorePurchases();
+        controller.OnInitialized(Play.LocalStore, new StoreThatRestores());
+        controller.RestorePurchases();
 
+        Assert.Equal([false, true], results);
         Assert.Equal((true, StartCoins, false), (AdManager.instance.NoAdsPurchased, Coins, IAPController.IsPayer));
+    }
+
+    [Fact]
+    public void StoreInTheSubFlowSellsOverAPanelThatWaitsForIt()
+    {
+        using var game = Play.Level(Play.OneTapLevel);
+        game.Click("Pause");
+        game.WaitForPanel<PausePanel>();
+
+        StoreHelper.instance.PushCommandInSubFlow(interrupt: true, prepend: true, StoreVisitSource.CoinIndicatorGamePlay);
+        game.Wait(0.5);
+        game.BuyFirstProduct();
+        game.ClaimPurchase();
+        game.Click("Close");
+        game.Click("Resume");
+
+        game.WaitUntilPlaying();
+        Assert.Equal((StartCoins + BundleCoins, false), (Coins, CommandManager.IsThereAnyCommandInFlow()));
+    }
+
+    [Fact]
+    public void RewardsShownInTheSubFlowLandBeforeThePanelBelowGoesOn()
+    {
+        using var game = Play.Level(Play.OneTapLevel);
+        game.Click("Pause");
+        var pack = new CurrencyPack { items = ProductCatalog.Bundles[0].items };
+        var panel = SO_PanelInitializer.instance.GetPanel<PurchaseSuccessPanel>();
+        GameEconomy.CollectItems(pack.items, CurrencyChangeSource.InAppPurchase, silent: true);
+
+        CommandManager.PushCommandInSubFlow(new PanelCommand(panel, () => panel.Initialize(pack)));
+        game.ClaimPurchase();
+
+        Assert.False(InventorySystem.IsAnySilentItemExist);
+        Assert.Equal([nameof(PausePanel)], Sight.Panels());
+        game.Click("Resume");
+        game.WaitUntilPlaying();
     }
 
     [Fact]
@@ -215,5 +257,23 @@ public sealed class PurchaseTests
         using var game = Play.Boot(folder);
 
         Assert.True(Assert.Single(History).ContainsItem(InventoryItemType.Shuffle));
+    }
+
+    private sealed class StoreThatRestores : IStoreExtensions, IAppleExtensions
+    {
+        public IAppleExtensions Apple => this;
+
+        public void ListenForDeferredPurchases(Action<StoreProduct> onDeferred)
+        {
+        }
+
+        public IReadOnlyDictionary<string, string> GetIntroductoryPrices() => new Dictionary<string, string>();
+
+        public void Restore(Action<bool> onFinished)
+        {
+            var product = new StoreProduct(ProductCatalog.NoAdsBundle.PlatformID, null);
+            IAPController.instance.ProcessPurchase(new PurchaseEvent(product, "earlier", IsRestored: true));
+            onFinished(true);
+        }
     }
 }

@@ -101,7 +101,8 @@ public sealed class StoreRowsTests
 
     private static void Open(Play game, StoreContentType contentType, params FilterType[] filters)
     {
-        StoreHelper.instance.PushCommandInMainFlow(interrupt: true, prepend: true, StoreVisitSource.ExtraLifePanelMenu, contentType, filters);
+        StoreHelper.instance.PushCommandInMainFlow(
+            interrupt: true, prepend: true, StoreVisitSource.ExtraLifePanelMenu, contentType, filters);
         game.Wait(0.5);
     }
 }

@@ -81,7 +81,8 @@ public static class DebugScreen
         line.Add(new DebugValueText(label, option));
         if (option is DebugOption.Stepper stepper)
         {
-            line.IconButton($"{option.Name} down", Icons.ChevronLeft, Tone.Blue, At.Right(-545, 0, keySize)).Clicked += () => stepper.Step(-1);
+            line.IconButton($"{option.Name} down", Icons.ChevronLeft, Tone.Blue, At.Right(-545, 0, keySize))
+                .Clicked += () => stepper.Step(-1);
             line.IconButton($"{option.Name} up", Icons.ChevronRight, Tone.Blue, At.Right(-55, 0, keySize)).Clicked += () => stepper.Step(1);
         }
     }

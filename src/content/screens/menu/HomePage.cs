@@ -10,7 +10,7 @@ public static class HomePage
     public static Home Build(MenuFrame menu)
     {
         var page = menu.Page("Home page");
-        var tab = menu.Tabs.Add("Home", Icons.Home);
+        var tab = menu.Tabs.Add(menu.Sections, "Home", Icons.Home);
         var map = Map(page);
         page.Icon(Car, At.Top(0, -TownRoad.CarY, 164)).Rect.Floats(6);
         var sides = page.Box("Side buttons", At.Fill(0, MenuFrame.HeaderHeight + 10, 0, TabBar.Height));
@@ -27,15 +27,7 @@ public static class HomePage
         });
         return page.Add(new Home
         {
-            sectionButton = tab.Button.Node.Add(new HomeButton
-            {
-                sectionsController = menu.Sections,
-                button = tab.Button,
-                layoutElement = tab.Share,
-                sectionIcon = tab.Icon,
-                sectionText = tab.Caption,
-                notificationObject = tab.Badge,
-            }),
+            sectionButton = tab.Button.Node.Add(new HomeButton(tab)),
             sectionsController = menu.Sections,
             sectionPanel = page,
             sagaMap = map,

@@ -10,7 +10,7 @@ public static class SettingsPage
     public static Settings Build(MenuFrame menu)
     {
         var page = menu.Page("Settings page", "Settings");
-        var tab = menu.Tabs.Add("Settings", Icons.Gear);
+        var tab = menu.Tabs.Add(menu.Sections, "Settings", Icons.Gear);
 
         var audio = Group(page, "Audio", -590, 590);
         var music = SwitchRow(audio, "Music", Icons.Music, Tone.Pink, -128);
@@ -27,15 +27,7 @@ public static class SettingsPage
         version.Body.Text("Version", 46, At.Center(0, 22, 400, 70), Tone.Navy);
         var settings = page.Add(new Settings
         {
-            sectionButton = tab.Button.Node.Add(new MenuScreen.SettingsButton
-            {
-                sectionsController = menu.Sections,
-                button = tab.Button,
-                layoutElement = tab.Share,
-                sectionIcon = tab.Icon,
-                sectionText = tab.Caption,
-                notificationObject = tab.Badge,
-            }),
+            sectionButton = tab.Button.Node.Add(new MenuScreen.SettingsButton(tab)),
             sectionsController = menu.Sections,
             sectionPanel = page,
             restorePurchasesButton = restore.Node.Add(new RestorePurchasesButton { button = restore }),

@@ -6,21 +6,13 @@ public static class StorePage
     public static Store Build(MenuFrame menu)
     {
         var page = menu.Page("Store page", "Store");
-        var tab = menu.Tabs.Add("Store", Icons.Store);
+        var tab = menu.Tabs.Add(menu.Sections, "Store", Icons.Store);
         var products = page.Box("Products", At.Fill(0, MenuFrame.HeaderHeight, 0, TabBar.Height));
         var shelves = products.Box("Shelves", At.Fill());
         products.Awning();
         return page.Add(new Store
         {
-            sectionButton = tab.Button.Node.Add(new StoreButton
-            {
-                sectionsController = menu.Sections,
-                button = tab.Button,
-                layoutElement = tab.Share,
-                sectionIcon = tab.Icon,
-                sectionText = tab.Caption,
-                notificationObject = tab.Badge,
-            }),
+            sectionButton = tab.Button.Node.Add(new StoreButton(tab)),
             sectionsController = menu.Sections,
             sectionPanel = page,
             InitializeIfOnlyVisible = true,

@@ -39,7 +39,8 @@ public static class PaymentOverlay
         void Hop(RectNode rect, float start, float height, float riseSeconds)
         {
             var rest = rect.AnchoredPosition;
-            clip.AnchoredPosition(rect, (start, rest), (start + riseSeconds, rest + new Vector2(0, height)), (start + (2 * riseSeconds), rest));
+            clip.AnchoredPosition(
+                rect, (start, rest), (start + riseSeconds, rest + new Vector2(0, height)), (start + (2 * riseSeconds), rest));
         }
     }
 }

@@ -30,7 +30,8 @@ public static class StoreRows
             iconImage = card.Picture,
             coinZone = card.Coins(),
             countBasedItemsZone = card.CountedItems(),
-            timeBasedItemsZone = card.TimedItems((grid, time) => new TimeBasedItemsZone { gridLayoutGroup = grid, infinityTimeText = time }),
+            timeBasedItemsZone = card.TimedItems(
+                (grid, time) => new TimeBasedItemsZone { gridLayoutGroup = grid, infinityTimeText = time }),
             uncategorizedItemsZone =
                 card.TimedItems((grid, time) => new UncategorizedItemsZone { gridLayoutGroup = grid, infinityTimeText = time }),
             mostPopularTag = PopularTag(card.Root, At.TopLeft(130, -34, 250, 68)),

@@ -18,7 +18,8 @@ public static class StoreServices
         return node.Add(new StoreHelper
         {
             FullScreenCanvas = AddCanvas(node, "Store", StoreOrder),
-            CategoryOrder = [ProductCategory.StarterPack, ProductCategory.SpecialOffer, ProductCategory.Bundle, ProductCategory.HardCurrency],
+            CategoryOrder =
+                [ProductCategory.StarterPack, ProductCategory.SpecialOffer, ProductCategory.Bundle, ProductCategory.HardCurrency],
             ExternalProductsOrder = [PurchaseOfferType.NoAdsBundle, PurchaseOfferType.NoAds],
             InternalBundleProducts =
             [

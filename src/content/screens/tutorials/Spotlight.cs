@@ -16,7 +16,8 @@ public sealed class Spotlight(Func<Holder> target) : IMaskMaterial
         }
 
         var (first, second) = (OnSketch(collider.Bounds.Min), OnSketch(collider.Bounds.Max));
-        var window = Shape.RoundRect(Rect.Around((first + second) / 2, Vector2.Abs(second - first) + new Vector2(2 * Margin)), CornerRadius);
+        var size = Vector2.Abs(second - first) + new Vector2(2 * Margin);
+        var window = Shape.RoundRect(Rect.Around((first + second) / 2, size), CornerRadius);
         using (sketch.Clip(window, outside: true))
         {
             sketch.Fill(sketch.Bounds, Tone.Wood.Ink.WithAlpha(color.A * Strength));

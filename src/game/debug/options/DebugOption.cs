@@ -24,7 +24,8 @@ public abstract record DebugOption(string Category, string Name)
     }
 
     /// <summary>A whole number, which can also be typed. What is entered is brought into its range.</summary>
-    public sealed record Number(string Category, string Name, Func<int> Get, Action<int> Set, int Min = 0, int Max = int.MaxValue, int Increment = 1)
+    public sealed record Number(
+        string Category, string Name, Func<int> Get, Action<int> Set, int Min = 0, int Max = int.MaxValue, int Increment = 1)
         : Stepper(Category, Name, () => $"{Get()}", way => Set((int)Math.Clamp(Get() + (long)way * Increment, Min, Max)))
     {
         public void Enter(int value) => Set(Math.Clamp(value, Min, Max));

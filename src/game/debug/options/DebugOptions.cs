@@ -9,6 +9,10 @@ public sealed partial class DebugOptions : INotifyPropertyChanged
     private const int LastLevelNumber = 999;
     private const int CoinIncrement = 1000;
 
+    private InventoryItemType _collectItemType = InventoryItemType.Coin;
+    private InventoryItemConsumeType _collectConsumeType = InventoryItemConsumeType.CountBased;
+    private int _collectAmount = 1;
+    private int _level;
     private PropertyChangedEventHandler? _bindingListeners;
 
     public event Action<object, string>? PropertyChanged;
@@ -21,20 +25,20 @@ public sealed partial class DebugOptions : INotifyPropertyChanged
 
     public static DebugOptions? Current { get; private set; }
 
-    public InventoryItemType CollectItemType { get; set => Change(out field, value); } = InventoryItemType.Coin;
+    public InventoryItemType CollectItemType { get => _collectItemType; set => Change(out _collectItemType, value); }
 
-    public InventoryItemConsumeType CollectConsumeType { get; set => Change(out field, value); } = InventoryItemConsumeType.CountBased;
+    public InventoryItemConsumeType CollectConsumeType { get => _collectConsumeType; set => Change(out _collectConsumeType, value); }
 
-    public int CollectAmount { get; set => Change(out field, value); } = 1;
+    public int CollectAmount { get => _collectAmount; set => Change(out _collectAmount, value); }
 
     /// <summary>The level number that <see cref="SetLevel"/> jumps to.</summary>
     public int Level
     {
-        get;
+        get => _level;
         set
         {
             EngineLog.Info($"[DebugConsole] {nameof(Level)} value changed to {value}");
-            Change(out field, value);
+            Change(out _level, value);
         }
     }
 
@@ -60,8 +64,10 @@ public sealed partial class DebugOptions : INotifyPropertyChanged
         const string level = "Level";
         return
         [
-            DebugOption.Stepper.Of(currency, "Item Type", () => CollectItemType, value => CollectItemType = value) with { SortPriority = -10 },
-            DebugOption.Stepper.Of(currency, "Consume Type", () => CollectConsumeType, value => CollectConsumeType = value) with { SortPriority = -9 },
+            DebugOption.Stepper.Of(currency, "Item Type", () => CollectItemType, value => CollectItemType = value)
+                with { SortPriority = -10 },
+            DebugOption.Stepper.Of(currency, "Consume Type", () => CollectConsumeType, value => CollectConsumeType = value)
+                with { SortPriority = -9 },
             new DebugOption.Number(currency, "Amount", () => CollectAmount, value => CollectAmount = value) { SortPriority = -8 },
             new DebugOption.Command(currency, "Collect", CollectItem) { SortPriority = -7 },
             new DebugOption.Command(currency, "Set", SetItem) { SortPriority = -6 },

@@ -63,6 +63,11 @@ public sealed partial class ExtraLifePanel : ThemedPanel, IGameThemeStylizedComp
 
     public void SetOpenSource(ExtraLifePanelOpenSource? openSource) => OpenSource = openSource;
 
+    /// <summary>The panel looks the same wherever it was opened from.</summary>
+    public void ConfigureThemeBasedOnOpenSource()
+    {
+    }
+
     public void InitializeButtons()
     {
         RemoveAllListeners();

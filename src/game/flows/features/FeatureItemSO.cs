@@ -30,7 +30,7 @@ public sealed class FeatureItemSO
         this.isActive = isActive;
     }
 
-    /// <summary>The unique levels from that one to the trigger level: negative past it, null when the trigger level is not listed.</summary>
+    /// <summary>The unique levels from that one to the trigger level: negative past it, null when it is not listed.</summary>
     public int? LevelsAwayFrom(string levelID)
     {
         var levels = LevelsCollection.instance.UniqueLevels.levelIds;

@@ -28,7 +28,8 @@ public sealed class SO_FeatureItemCatalog : SingletonScriptableObject<SO_Feature
     /// <summary>In percent; 0 outside a level.</summary>
     public float GetFeatureProgress(string? id)
     {
-        if (string.IsNullOrEmpty(id) || GameManager.instance?.GameplayController is null || GetFeatureByName(id) is not { isActive: true } feature)
+        var isInLevel = GameManager.instance?.GameplayController is not null;
+        if (string.IsNullOrEmpty(id) || !isInLevel || GetFeatureByName(id) is not { isActive: true } feature)
         {
             return 0;
         }

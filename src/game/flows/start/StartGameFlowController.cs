@@ -56,7 +56,8 @@ public sealed class StartGameFlowController : LevelFlowController<StartGameFlowO
 
     private static void ActivateStarterTutorial()
     {
-        if (TutorialsHelper.TryGetTutorialManager<StarterTutorialsManager>(out var manager) && manager.TryGetAvailableTutorial(out var tutorial))
+        if (TutorialsHelper.TryGetTutorialManager<StarterTutorialsManager>(out var manager)
+            && manager.TryGetAvailableTutorial(out var tutorial))
         {
             CommandManager.PushCommandInMainFlow(new TutorialCommand(tutorial));
         }

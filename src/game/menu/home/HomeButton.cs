@@ -1,7 +1,7 @@
 namespace _GameCore.Modules.Menu;
 
 /// <summary>The Home tab.</summary>
-public sealed class HomeButton : SectionButton
+public sealed class HomeButton(SectionButtonParts parts) : SectionButton(parts)
 {
     public override MenuSectionType Type => MenuSectionType.Home;
 

@@ -43,7 +43,8 @@ public sealed class NotificationObject : Component
         }
     }
 
-    public void SetNotificationAsset(TemplateType type) => notificationObject.Sprite = GetTemplate(type)?.background ?? notificationObject.Sprite;
+    public void SetNotificationAsset(TemplateType type) =>
+        notificationObject.Sprite = GetTemplate(type)?.background ?? notificationObject.Sprite;
 
     public void SetNotificationText(string? innerText, TemplateType? templateType = null)
     {

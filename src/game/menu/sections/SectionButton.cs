@@ -1,7 +1,7 @@
 namespace _GameCore.Modules.Menu;
 
 /// <summary>A tab of the menu's bottom bar. The selected one is wider, and lifts its icon to show its name.</summary>
-public abstract class SectionButton : Component
+public abstract class SectionButton(SectionButtonParts parts) : Component
 {
     private const float RestingY = -102;
     private const float RestingWidth = 1000;
@@ -9,16 +9,16 @@ public abstract class SectionButton : Component
     private const float MoveSeconds = 0.2f;
     private const float FadeInSeconds = 0.3f;
 
-    public required SectionsController sectionsController { get; init; }
+    public SectionsController sectionsController { get; } = parts.Sections;
 
     /// <summary>Its preferred width is the tab's share of the bar.</summary>
-    public required LayoutElement layoutElement { get; init; }
+    public LayoutElement layoutElement { get; } = parts.Share;
 
-    public required CustomButton button { get; init; }
+    public CustomButton button { get; } = parts.Button;
 
-    public required Label sectionText { get; init; }
+    public Label sectionText { get; } = parts.Caption;
 
-    public required RectNode sectionIcon { get; init; }
+    public RectNode sectionIcon { get; } = parts.Icon;
 
     public float sectionIconOriginalSize { get; init; } = 126;
 
@@ -26,7 +26,7 @@ public abstract class SectionButton : Component
 
     public float upPosition { get; init; } = -54;
 
-    public NotificationObject? notificationObject { get; init; }
+    public NotificationObject? notificationObject { get; } = parts.Badge;
 
     public float PreferredWidth => layoutElement.PreferredWidth ?? 0;
 

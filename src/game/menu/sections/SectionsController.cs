@@ -73,7 +73,8 @@ public sealed class SectionsController : Component
 
         ActivateNearPanels();
         menuPanelsContent.KillTweens();
-        var end = menuPanelsContent.AnchoredPosition with { X = screenWidth * (GetSectionIndex(MenuSectionType.Home) - GetSectionIndex(type)) };
+        var pagesLeftOfHome = GetSectionIndex(MenuSectionType.Home) - GetSectionIndex(type);
+        var end = menuPanelsContent.AnchoredPosition with { X = screenWidth * pagesLeftOfHome };
         await menuPanelsContent.TweenAnchoredPosition(end, customDuration ?? SlideSeconds).AsTask();
         if (CurrentSection != type)
         {

@@ -1,7 +1,7 @@
 namespace _GameCore.Modules.Menu.MenuScreen;
 
 /// <summary>The Settings tab.</summary>
-public sealed class SettingsButton : SectionButton
+public sealed class SettingsButton(SectionButtonParts parts) : SectionButton(parts)
 {
     public override MenuSectionType Type => MenuSectionType.Settings;
 

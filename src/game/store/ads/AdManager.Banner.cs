@@ -29,7 +29,8 @@ public sealed partial class AdManager
     public bool TimeIsReadyToShowBannerAd => HasPlayedLongerThan(DelayBeforeFirstBannerPlacementInLifeTime);
 
     /// <summary>Plain play, with no tutorial or booster over it.</summary>
-    public bool IsGameStatusAppropriateToDisplayBannerAds => GameManager.instance.GameStatusEquals(GameStatus.Playing | GameStatus.GameScene);
+    public bool IsGameStatusAppropriateToDisplayBannerAds =>
+        GameManager.instance.GameStatusEquals(GameStatus.Playing | GameStatus.GameScene);
 
     public BannerPosition BannerAdPosition => Config?.bannerAds?.position ?? BannerPosition.Bottom;
 

@@ -21,10 +21,11 @@ public sealed partial class AdManager
 
     private bool IsInterstitialAllowed => InterstitialAdsCanBeDisplayed && IsLevelAppropriateForDisplaying(AdType.Interstitial);
 
-    /// <summary>Runs exactly one of the two actions: the first once the ad has closed, the second when none is due or can be shown.</summary>
+    /// <summary>Runs one of the two actions: the first once the ad has closed, the second when none is due or can be shown.</summary>
     public void TryToShowInterstitialAd(BriskoInterstitialAd.InterstitialAdSource source, Action? onCompleted, Action? onFailed)
     {
-        if (_interstitial is null && TimeIsReadyToShowInterstitialAd && IsGameStatusAppropriateToDisplayInterstitialAds && IsInterstitialAllowed)
+        var isDue = TimeIsReadyToShowInterstitialAd && IsGameStatusAppropriateToDisplayInterstitialAds && IsInterstitialAllowed;
+        if (isDue && _interstitial is null)
         {
             if (Wrapper.isInterstitialReady())
             {

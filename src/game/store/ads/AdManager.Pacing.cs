@@ -25,7 +25,7 @@ public sealed partial class AdManager
 
     public bool TimeIsReadyToShowInterstitialAd =>
         HasPlayedLongerThan(DelayBeforeFirstInterstitialPlacementInLifeTime)
-        && interstitialAdsTimerInSession >= (FirstInterstitialAdShown ? DelayBetweenInterstitialAds : DelayBeforeFirstInterstitialAdInSession)
+        && interstitialAdsTimerInSession >= IntervalSeconds
         && interstitialAdsTimerInLevel >= DelayBeforeInterstitialAdInLevel;
 
     public bool IsGameStatusAppropriateToDisplayInterstitialAds
@@ -42,6 +42,8 @@ public sealed partial class AdManager
     }
 
     private InterstitialAd? InterstitialTier => Config?.GetInterstitialAd();
+
+    private int IntervalSeconds => FirstInterstitialAdShown ? DelayBetweenInterstitialAds : DelayBeforeFirstInterstitialAdInSession;
 
     public void ResetInterstitialAdsTimerInSession() => interstitialAdsTimerInSession = 0;
 

@@ -10,7 +10,8 @@ public sealed partial class AdManager
     private bool RewardedAdLogged;
 
     private static void TrackRevenue(string adUnit, AdInfo ad) =>
-        EventLogger.instance.LogRevenue(new AdRevenueInfo(ad.Revenue, ad.NetworkName, ad.AdUnitIdentifier, ad.NetworkPlacement, ad.AdFormat));
+        EventLogger.instance.LogRevenue(
+            new AdRevenueInfo(ad.Revenue, ad.NetworkName, ad.AdUnitIdentifier, ad.NetworkPlacement, ad.AdFormat));
 
     private async Task ReportInterstitialLoad(AdInfo ad)
     {

@@ -44,7 +44,8 @@ public sealed partial class AdManager : Singleton<AdManager>, IGameStatusListene
         && (type != AdType.Interstitial || InterstitialAdsLevelFrequencyCompleted);
 
     public void SaveAdsHistory() =>
-        VNPlayerPrefs.SetString(HistoryKey, JsonConvert.SerializeObject(AdsHistory, SerializationSettings.IgnoreDefaultAndNullValueHandling()));
+        VNPlayerPrefs.SetString(
+            HistoryKey, JsonConvert.SerializeObject(AdsHistory, SerializationSettings.IgnoreDefaultAndNullValueHandling()));
 
     /// <summary>Starts over from what is stored now.</summary>
     public void Reload()
@@ -93,18 +94,7 @@ public sealed partial class AdManager : Singleton<AdManager>, IGameStatusListene
 
     /// <summary>Null for a value that is empty or unreadable, which leaves the shipped one in place.</summary>
     private static T? ReadRemote<T>(string key)
-        where T : class
-    {
-        try
-        {
-            return JsonConvert.DeserializeObject<T>(RemoteDataController.instance.GetValue(key, ""), new SOConverter<T>());
-        }
-        catch (Exception exception) when (exception is JsonException or OverflowException)
-        {
-            OptionalJson.ReportUnreadable(key, exception);
-            return null;
-        }
-    }
+        where T : class => OptionalJson.Read<T>(key, RemoteDataController.instance.GetValue(key, ""), new SOConverter<T>());
 
     private void Initialize() => InitializeAsync().Forget();
 

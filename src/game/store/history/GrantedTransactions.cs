@@ -2,7 +2,7 @@ using Newtonsoft.Json;
 
 namespace _GameCore.Modules.Purchase;
 
-/// <summary>The latest transactions that were granted. They are saved with the grant, so one that is delivered again gives nothing.</summary>
+/// <summary>The latest granted transactions. They are saved with the grant, so one that is delivered again gives nothing.</summary>
 internal static class GrantedTransactions
 {
     private const string StorageKey = "GrantedTransactions";

@@ -25,14 +25,7 @@ public sealed class FetchButton : Component, IProductHolder
 
         descriptionText.SetNewText("Loading...");
         button.Interactable = false;
-        if (FetchProductBySelf)
-        {
-            Holder.FetchProduct(DestroyToken).Forget();
-        }
-        else
-        {
-            Holder.StartListeningToFetchingProcess();
-        }
+        this.FetchOrListen(DestroyToken);
     }
 
     public void SetProductContent()

@@ -9,7 +9,20 @@ public static class ProductHolderExtensions
     {
         /// <summary>The working catalogue's entry for the holder's reference product.</summary>
         public ProductInfo? FindProductInfo() =>
-            holder.ReferenceProductInfo is { } reference ? IAPController.instance?.GetProductInfoWithUniversalID(reference.UniversalID) : null;
+            IAPController.instance?.GetProductInfoWithUniversalID(holder.ReferenceProductInfo?.UniversalID);
+
+        /// <summary>Asks for the holder's product, or waits for somebody else to.</summary>
+        public void FetchOrListen(CancellationToken token)
+        {
+            if (holder.FetchProductBySelf)
+            {
+                holder.FetchProduct(token).Forget();
+            }
+            else
+            {
+                holder.StartListeningToFetchingProcess();
+            }
+        }
 
         /// <summary>The store's price and currency, as in "4.99 USD"; null while the product has not been fetched.</summary>
         public string? GetStorePriceText() => IAPController.instance.GetProduct(holder.ProductInfo?.PlatformID)?.Listing is { } listing

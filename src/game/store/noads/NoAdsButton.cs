@@ -28,7 +28,8 @@ public sealed class NoAdsButton : PoolObject, IDynamicMenuButton, IPurchaseListe
     {
         if (AdManager.instance.NoAdsProductCanBePurchased)
         {
-            CommandManager.PushCommandInMainFlow(NoAdsPanel.Command(NoAdsPanel.NoAdsPanelOpenSource.IconClick), interrupt: true, prepend: false);
+            var offer = NoAdsPanel.Command(NoAdsPanel.NoAdsPanelOpenSource.IconClick);
+            CommandManager.PushCommandInMainFlow(offer, interrupt: true, prepend: false);
         }
     }
 

@@ -65,8 +65,9 @@ public sealed partial class StoreHelper
     {
         MergedData.AddRange(FilteredExternalProducts.Take(FEATURED_BUNDLE_PRODUCT_LIMIT));
         var bundles = FilteredInternalProducts.OfType<InternalBundleProduct>();
+        var packs = new InternalHardCurrencyWrapper(FilteredInternalProducts, FEATURED_HARD_CURRENCY_PRODUCT_LIMIT);
         Refill(FeaturedBundleGroup, bundles.Take(FEATURED_BUNDLE_PRODUCT_LIMIT - MergedData.Count));
-        Refill(FeaturedHardCurrencyGroup, [new InternalHardCurrencyWrapper(FilteredInternalProducts, FEATURED_HARD_CURRENCY_PRODUCT_LIMIT)]);
+        Refill(FeaturedHardCurrencyGroup, [packs]);
         MergedData.AddRange(FeaturedBundleGroup);
         MergedData.AddRange(FeaturedHardCurrencyGroup);
     }

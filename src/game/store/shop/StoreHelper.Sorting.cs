@@ -14,7 +14,8 @@ public sealed partial class StoreHelper
 
     /// <summary>Lower comes first. A category that is listed twice is looked for at its first place, and ranks at its last.</summary>
     public int GetCategoryPriority(ProductCategory category) =>
-        CategoryOrder.Where(listed => category.HasFlag(listed)).Select(listed => CategoryOrder.LastIndexOf(listed)).FirstOrDefault(int.MaxValue);
+        CategoryOrder.Where(listed => category.HasFlag(listed)).Select(listed => CategoryOrder.LastIndexOf(listed))
+            .FirstOrDefault(int.MaxValue);
 
     /// <summary>A newcomer sees the cheapest first. A payer is featured the next step up from the last purchase.</summary>
     private static (int Group, float Order) PriceRank(InternalProduct product, StoreContentType contentType)
@@ -37,9 +38,8 @@ public sealed partial class StoreHelper
     private void SortExternalStoreProducts()
     {
         var offers = ExternalProducts.Where(offer => offer.StoreOfferDisplayable);
-        Refill(
-            SortedExternalProducts,
-            Purchases.UseCustomSortingAlgorithmsForStore ? offers.OrderByDescending(offer => GetOfferPriority(offer.PurchaseOfferType)) : offers);
+        var byPriority = offers.OrderByDescending(offer => GetOfferPriority(offer.PurchaseOfferType));
+        Refill(SortedExternalProducts, Purchases.UseCustomSortingAlgorithmsForStore ? byPriority : offers);
     }
 
     private void SortInternalStoreProducts(StoreContentType contentType) => Refill(

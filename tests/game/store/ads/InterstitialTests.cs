@@ -40,6 +40,7 @@ public sealed class InterstitialTests
             if (seen.Count < 3)
             {
                 game.Click("PLAY");
+                new Autopilot(game).GetPastIntroductions();
                 game.WaitUntilPlaying();
             }
         }

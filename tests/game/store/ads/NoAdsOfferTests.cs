@@ -20,6 +20,7 @@ public sealed class NoAdsOfferTests
         Assert.True(HasSideButton);
         game.OpenSection("Store");
         game.WaitForText("No Ads Bundle");
+        Assert.Equal([AdManager.instance.NoAdsBundleProduct, AdManager.instance.NoAdsProduct], StoreHelper.instance.MergedData[..2]);
     }
 
     [Fact]

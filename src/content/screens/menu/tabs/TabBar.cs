@@ -30,13 +30,13 @@ public sealed class TabBar
     public RectNode Highlight { get; }
 
     /// <summary>Adds the next tab from the left.</summary>
-    public Tab Add(string name, Sprite icon)
+    public SectionButtonParts Add(SectionsController sections, string name, Sprite icon)
     {
         var button = _row.BareButton(name, At.Size(Height));
         var picture = button.Body.Icon(icon, At.Top(0, 0, Height)).Rect;
         var caption = button.Body.Text(name, 46, At.Bottom(0, 56, 380, 64), Tone.Blue);
         AddDivider();
-        return new Tab(button, button.Node.Add(new LayoutElement()), picture, caption, AddBadge(picture));
+        return new SectionButtonParts(sections, button, button.Node.Add(new LayoutElement()), picture, caption, AddBadge(picture));
     }
 
     private static NotificationObject AddBadge(RectNode icon)
@@ -47,7 +47,11 @@ public sealed class TabBar
         {
             notificationObject = badge,
             notificationCountText = badge.Rect.Text("", 34, At.Fill(8, 0, 8, 4), Tone.Navy),
-            templates = [new(NotificationObject.TemplateType.Green, Surfaces.Badge(Tone.Green)), new(NotificationObject.TemplateType.Red, red)],
+            templates =
+            [
+                new(NotificationObject.TemplateType.Green, Surfaces.Badge(Tone.Green)),
+                new(NotificationObject.TemplateType.Red, red),
+            ],
         });
     }
 

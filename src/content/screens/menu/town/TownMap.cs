@@ -103,7 +103,7 @@ public static class TownMap
 
     private static int Jitter(SubtractiveRandom dice, int reach) => dice.Next(2 * reach) - reach;
 
-    /// <summary>A staggered grid, from the back to the front. A plot's dice depend only on its place, so resizing changes nothing.</summary>
+    /// <summary>A staggered grid, back to front. A plot's dice depend only on its place, so resizing changes nothing.</summary>
     private static IEnumerable<(Vector2 Spot, SubtractiveRandom Dice)> Plots(Rect window, int salt)
     {
         for (var row = (int)(window.Y / PlotHeight) - 1; (row - 1) * PlotHeight < window.YMax; row++)

@@ -86,7 +86,8 @@ public static class TownSights
     public static void Pond(Sketch s, float x, float y)
     {
         using var placed = s.Transform(x, y);
-        var water = Shape.Path("M-170 10C-180 -60 -90 -88 -10 -74C50 -64 90 -84 150 -66C215 -44 205 40 140 56C80 70 50 100 -40 96C-120 92 -164 56 -170 10Z");
+        var water = Shape.Path(
+            "M-170 10C-180 -60 -90 -88 -10 -74C50 -64 90 -84 150 -66C215 -44 205 40 140 56C80 70 50 100 -40 96C-120 92 -164 56 -170 10Z");
         s.Stroke(water, Tone.Cream.Shade, 34);
         s.Stroke(water, Tone.Cream.Body, 26);
         s.Fill(water, Tone.Sky.Shade);
@@ -101,7 +102,8 @@ public static class TownSights
         s.Solid(Shape.Ellipse(-86, 54, 20, 11), Leaves, 4, 2.5f);
         s.Fill(Shape.Ellipse(4, 26, 58, 13), Color.White.WithAlpha(0.45f));
         s.Solid(Shape.Ellipse(44, -28, 14, 7), Tone.Orange, 3, 2.5f);
-        s.Solid(Shape.Path("M-42 -16Q-26 -4 -2 -10A22 22 0 1 1 32 -14Q48 26 0 26Q-44 26 -42 -16Z"), Tone.Gold with { Body = Color.Hex(0xffd93a) }, 6, 3);
+        s.Solid(Shape.Path("M-42 -16Q-26 -4 -2 -10A22 22 0 1 1 32 -14Q48 26 0 26Q-44 26 -42 -16Z"),
+            Tone.Gold with { Body = Color.Hex(0xffd93a) }, 6, 3);
         s.Line("M-18 4Q-4 16 12 4", Tone.Gold.Shade, 4);
         s.Fill(Shape.Circle(21, -33, 3.6f), Palette.Ink);
     }

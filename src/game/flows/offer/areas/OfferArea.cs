@@ -17,6 +17,8 @@ public sealed class OfferArea : CustomContentArea
 
     public EndGameOffer? SelectedOffer => CurrentBoard.Gameplay.EndGameOfferSystem.SelectedEndGameOffer;
 
+    public EndGameOfferPanel EndGameOfferPanel => CurrentBoard.Gameplay.EndGameOfferSystem.EndGameOfferPanel;
+
     private List<OfferConditions> Grants => SelectedOffer?.GetTotals() ?? [];
 
     public override void Initialize()

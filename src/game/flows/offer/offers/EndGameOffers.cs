@@ -41,9 +41,9 @@ public sealed class EndGameOffers(List<EndGameOffer> backupOffers) : SingletonSc
         {
             Config = Parse(json);
         }
-        catch (JsonException exception)
+        catch (Exception exception) when (exception is JsonException or OverflowException)
         {
-            Log.Error($"Remote value \"{END_GAME_OFFERS_CONFIG_KEY}\" is unreadable:", exception.Message);
+            OptionalJson.ReportUnreadable(END_GAME_OFFERS_CONFIG_KEY, exception);
         }
     }
 }

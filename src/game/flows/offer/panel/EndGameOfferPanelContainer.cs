@@ -47,14 +47,7 @@ public sealed class EndGameOfferPanelContainer : Component, IEndGamePanelOfferCo
         noAdsBadge?.CheckBadgeState();
         SetContent();
         SetPriceText(product.FallbackPriceText);
-        if (FetchProductBySelf)
-        {
-            Holder.FetchProduct(DestroyToken).Forget();
-        }
-        else
-        {
-            Holder.StartListeningToFetchingProcess();
-        }
+        this.FetchOrListen(DestroyToken);
     }
 
     public void SetProductContent()

@@ -21,12 +21,12 @@ public sealed class TutorialHand : Component
 
     public void SetState(bool isActive)
     {
+        tutorialHandAnimator.Rewind();
         tutorialHandAnimator.Enabled = isActive;
         Tweens.Kill(tutorialHandSprite);
         tutorialHandSprite.Node.SetActive(isActive);
         if (isActive)
         {
-            tutorialHandAnimator.Rewind();
             tutorialHandSprite.TweenAlpha(1, FadeSeconds);
             return;
         }
@@ -61,11 +61,7 @@ public sealed class TutorialHand : Component
 
     public void Release() => tutorialHandAnimator.SetTrigger(releaseTrigger);
 
-    public void Stop()
-    {
-        tutorialHandAnimator.Rewind();
-        SetState(false);
-    }
+    public void Stop() => SetState(false);
 
     protected override void OnDisable() => clickWithDelay?.Cancel();
 

@@ -25,7 +25,8 @@ public sealed class TutorialsUIController : Component
 
     public RectNode MessagePanel => tutorialMessagePanel.Rect;
 
-    public Task SetTutorialMaskState(bool isActive, bool enableGraphicRaycaster = true, float fadeValue = 0.5f, IMaskMaterial? material = null)
+    public Task SetTutorialMaskState(
+        bool isActive, bool enableGraphicRaycaster = true, float fadeValue = 0.5f, IMaskMaterial? material = null)
     {
         Tweens.Kill(tutorialMask);
         tutorialMask.Node.SetActive(isActive);
@@ -94,7 +95,7 @@ public sealed class TutorialsUIController : Component
         AlignTutorialArrow(position, new Vector3(edge, 0), offset, animationOffset);
     }
 
-    /// <summary>Stands the arrow on that side of a point, facing it; with an <paramref name="animationOffset"/> it bobs toward it.</summary>
+    /// <summary>Stands the arrow beside a point, facing it; with an <paramref name="animationOffset"/> it bobs toward it.</summary>
     public void AlignTutorialArrow(Position position, Vector3 worldPosition, float offset = 0, float animationOffset = 0)
     {
         Tweens.Kill(tutorialArrow);

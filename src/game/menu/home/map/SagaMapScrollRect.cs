@@ -1,7 +1,7 @@
 namespace _GameCore.Modules.Menu;
 
 /// <summary>The current level and as many of the next ones as fill the page.</summary>
-public sealed class SagaMapScrollRect : PooledScrollRect<LevelPreviewContainer, LevelPreviewData, SagaMapScrollRectContent>
+public sealed class SagaMapScrollRect : SelfClearingScrollRect<LevelPreviewContainer, LevelPreviewData, SagaMapScrollRectContent>
 {
     private List<LevelPreviewData>? sagaMapData;
     private float? originalHeight;
@@ -22,19 +22,6 @@ public sealed class SagaMapScrollRect : PooledScrollRect<LevelPreviewContainer, 
         ScrollRectContent.rectTransform.Stretch();
     }
 
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        CommonSignal.OnSceneLoadStepCompleted += OnSceneLoadStepCompleted;
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        CommonSignal.OnSceneLoadStepCompleted -= OnSceneLoadStepCompleted;
-        ResetScrollRect();
-    }
-
     private static List<LevelPreviewData> ComingLevels(float height)
     {
         var levels = LevelSystem.instance;
@@ -48,7 +35,4 @@ public sealed class SagaMapScrollRect : PooledScrollRect<LevelPreviewContainer, 
             return new LevelPreviewData(levels.VisibleLevel + ahead, level?.rank ?? LevelRank.Normal, level);
         }
     }
-
-    // A scene load takes the cells back by itself, when it resets every pool.
-    private void OnSceneLoadStepCompleted(int index, SceneLoader.LoadingStep step) => isInitialized &= step != SceneLoader.LoadingStep.Started;
 }

@@ -32,12 +32,13 @@ public sealed class RewardedAdsHistory
     public List<RewardedAdRecord>? GetRecords(RewardedAdType type, RewardedAdRecordType recordType) =>
         GetHistory(type)?.records.FindAll(record => record.recordType == recordType);
 
-    public int GetRewardedAdCountAllTime(RewardedAdType? type, RewardedAdRecordType recordType) => Entries(type).Sum(entry => recordType switch
-    {
-        RewardedAdRecordType.RewardedAdCompleted => entry.totalCompletedAdCount,
-        RewardedAdRecordType.RewardedAdDisplayed => entry.totalDisplayedAdCount,
-        _ => 0,
-    });
+    public int GetRewardedAdCountAllTime(RewardedAdType? type, RewardedAdRecordType recordType) =>
+        Entries(type).Sum(entry => recordType switch
+        {
+            RewardedAdRecordType.RewardedAdCompleted => entry.totalCompletedAdCount,
+            RewardedAdRecordType.RewardedAdDisplayed => entry.totalDisplayedAdCount,
+            _ => 0,
+        });
 
     public int GetRewardedAdCountAfterThisDate(RewardedAdType? type, RewardedAdRecordType recordType, DateTime date) =>
         Entries(type).Sum(entry => entry.records.Count(record => record.recordType == recordType && record.date >= date));

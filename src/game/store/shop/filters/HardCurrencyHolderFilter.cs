@@ -6,5 +6,6 @@ public sealed class HardCurrencyHolderFilter : Filter
     public override FilterType Type => FilterType.HardCurrencyHolder;
 
     public override bool Apply(IProductHolder? data) =>
-        data is InternalHardCurrencyProduct || (data is InternalBundleProduct { ProductInfo: { } info } && info.Grants(InventoryItemType.Coin));
+        data is InternalHardCurrencyProduct
+        || (data is InternalBundleProduct { ProductInfo: { } info } && info.Grants(InventoryItemType.Coin));
 }

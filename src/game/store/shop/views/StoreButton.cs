@@ -1,7 +1,7 @@
 namespace _GameCore.Modules.Purchase;
 
 /// <summary>The store's button in the menu's bottom bar. It never wears a badge.</summary>
-public sealed class StoreButton : SectionButton
+public sealed class StoreButton(SectionButtonParts parts) : SectionButton(parts)
 {
     public override MenuSectionType Type => MenuSectionType.Store;
 

@@ -1,7 +1,8 @@
 namespace _GameCore.Modules.Tutorials;
 
 /// <summary>Shows the first tunnel. A tap on any holder ends it.</summary>
-public sealed class TunnelIntroductionTutorial : HolderTapTutorial<TunnelIntroductionTutorialFlowOrder, TunnelIntroductionTutorialFlowCommandType>
+public sealed class TunnelIntroductionTutorial
+    : HolderTapTutorial<TunnelIntroductionTutorialFlowOrder, TunnelIntroductionTutorialFlowCommandType>
 {
     public override int TargetLevelIndex => 91;
 
