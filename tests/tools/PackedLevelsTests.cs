@@ -58,6 +58,7 @@ public sealed class PackedLevelsTests
             (22, level =>
                 level.holderDataList[0].states = [new LockedHolder { Durability = 20 }], "every count is at least 1 and reachable"),
             (71, level => level.holderDataList.ForEach(holder => holder.states = null), "there are as many keys as the padlocks need"),
+            (71, level => level.holderDataList[0].gameUnits[0].States = [new KeyHolderUnit()], "a key has another colour behind it"),
             (22, LockEverything, "it must be won with no booster and no timing (seed 0)"),
         ];
 

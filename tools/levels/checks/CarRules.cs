@@ -30,10 +30,15 @@ internal static class CarRules
             new("no hidden line starts at the front", !holders.Any(holder => Line.AllOf(holder) is [.., { IsHidden: true }])),
             new("every count is at least 1 and reachable", states.All(state => IsReachable(state, colors.Count))),
             new("a state's colour is one of the level's", states.OfType<IColorHolder>().All(state => colors.Contains(state.ColorType))),
+            new("a key has another colour behind it", !standard.Select(Line.AllOf).Any(CouldSealAKey)),
             new("there are as many keys as the padlocks need", keys.Order().SequenceEqual(keysNeeded.Order())));
     }
 
     private static bool IsComplete(Line[] lines) => lines.Length == Line.PerHolder && lines.All(line => line.Color == lines[0].Color);
+
+    /// <summary>Such a holder can be completed around the key, and its padlock then never opens.</summary>
+    public static bool CouldSealAKey(Line[] lines) =>
+        lines.TakeWhile(line => line.Color == lines[0].Color).Any(line => line.Key != ColorType.None);
 
     private static IEnumerable<(StateType, int?)> Covers(CarData car) =>
         (car.States ?? []).Where(state => state is IMatchBlocker).Select(state => (state.type, (state as FrozenUnit)?.Durability));

@@ -70,7 +70,7 @@ public sealed class Dealer(LevelPlan plan, Layout layout, ColorType[] colors, Ra
     {
         var keys = random.Next(1, Math.Min(MostKeys, plan.Colors / 3) + 1);
         holder.State = new PadlockHolder(StateType.PadlockHolder) { ColorType = color, Durability = keys };
-        foreach (var (lines, i) in PlainLines(holders.Where(other => other.State is null)).Take(keys))
+        foreach (var (lines, i) in PlainLines(holders.Where(other => other.State is null)).Where(line => line.Index > 0).Take(keys))
         {
             lines[i] = lines[i] with { Key = color };
         }

@@ -12,6 +12,9 @@ public sealed class LevelMaker(LevelPlan plan)
     /// <summary>A swap can make any level easy by half sorting it; these keep it a puzzle.</summary>
     private const double SortedShareAllowed = 0.2, BlemishCost = 0.3;
 
+    /// <summary>A sealed key loses many random games, so it must cost more than that could ever gain.</summary>
+    private const int BlemishesPerSealedKey = 100;
+
     /// <summary>A cached copy of a level plays only when it is at least this new.</summary>
     private static readonly DateTime UpdateDate = new(2026, 12, 1, 0, 0, 0, DateTimeKind.Utc);
 
@@ -74,7 +77,8 @@ public sealed class LevelMaker(LevelPlan plan)
         var tooSorted = plan.Rank == LevelRank.Bonus ? 0 : Math.Max(sortedPairs.Sum() - allowed, 0) + sortedPairs.Count(pairs => pairs > 1);
         var oneColored = deal.Count(holder => holder.Lines.Length > 1 && holder.Lines.All(line => line.Color == holder.Lines[0].Color));
         var keysOnOwnColor = deal.Sum(holder => holder.Lines.Count(line => line.Key == line.Color));
-        return tooSorted + (Line.PerHolder * oneColored) + keysOnOwnColor;
+        var sealedKeys = deal.Count(holder => CarRules.CouldSealAKey(holder.Lines));
+        return tooSorted + (Line.PerHolder * oneColored) + (BlemishesPerSealedKey * sealedKeys) + keysOnOwnColor;
     }
 
     private LevelData Build(List<DealtHolder> deal)
