@@ -5,6 +5,8 @@ public sealed class ExtraCapacity() : InGameBooster(InventoryItemType.ExtraCapac
 {
     private const int ExtraCells = 2;
 
+    private int _pendingCells;
+
     /// <summary>Null when the pool has no token.</summary>
     public static async Task<ExtraCapacityViewAnimation?> ShowToken(BoosterUsageSource source)
     {
@@ -51,6 +53,9 @@ public sealed class ExtraCapacity() : InGameBooster(InventoryItemType.ExtraCapac
     {
         var conveyor = CurrentBoard.Conveyor;
         CurrentBoard.Gameplay.NotifyCapacityExpandStarted();
-        conveyor._pendingBoosterAction += () => conveyor.TryApplyExtraCapacity(extraCellCount);
+
+        // A loss stops the ticks, so cells that were paid for just before it still wait, and arrive with the offer's.
+        _pendingCells = extraCellCount + (conveyor._pendingBoosterAction is null ? 0 : _pendingCells);
+        conveyor._pendingBoosterAction = () => conveyor.TryApplyExtraCapacity(_pendingCells);
     }
 }

@@ -91,6 +91,52 @@ public sealed class EndGameOfferTests
     }
 
     [Fact]
+    public void ABundleOfNothingButNoAdsWearsTheBadgeAndStillContinuesTheLevel()
+    {
+        var bundle = new { ProductCatalog.EndGameBundle.definition, fallbackPrice = 1, containsNoAds = true };
+        var folder = TempFolder.Create(AdSetup.AfterInterstitials(1), new { IAPConfig = new { products = new[] { bundle } } });
+        using var game = Play.Level(Jam(), folder: folder);
+        game.Tap(holder: 0);
+        AssertShown(game, "1 USD");
+        Assert.True(CurrentBoard.Gameplay.EndGameOfferSystem.EndGameOfferPanel.Node.GetInChildren<NoAdsBadge>()?.badge.IsActiveSelf);
+
+        game.BuyFirstProduct();
+        game.Click("Great");
+        game.WaitUntilPlaying();
+        game.WaitTicks(2);
+
+        Assert.Equal(("6/10", true), (game.CapacityLabel, AdManager.instance.NoAdsPurchased));
+        Assert.Empty(Sight.Panels());
+    }
+
+    [Fact]
+    public void ACapacityBoosterThatCameTooLateIsAddedToTheOffer()
+    {
+        using var game = Play.Level(Jam(), Play.BoosterLevel);
+        game.Tap(holder: 0);
+        game.WaitUntil(() => game.Road.Length == 5);
+
+        game.Click(ExtraCapacity);
+        game.WaitUntil(() => game.IsLost);
+        PlayOn(game);
+
+        Assert.Equal(("6/12", 2), (game.CapacityLabel, Holdings.Count(ExtraCapacity)));
+    }
+
+    [Fact]
+    public void AJamAfterGivingUpRaisesNoOffer()
+    {
+        using var game = Play.Level(Jam());
+        game.Tap(holder: 0);
+        game.Step(2);
+
+        CurrentBoard.Gameplay.InitializeFailGameFlow(GameFailReason.Quit);
+        game.Wait(5);
+
+        Assert.Equal([nameof(RetryPanel)], Sight.Panels());
+    }
+
+    [Fact]
     public void DecliningWarnsOnceThenCostsALifeAndTheNextAttemptStartsAtTheFirstOffer()
     {
         using var game = Overflow();
@@ -160,7 +206,8 @@ public sealed class EndGameOfferTests
     [InlineData("""{"offers":[null]}""", "6/10", 300)]
     [InlineData($$"""{"offers":[{"tryCount":1,"prices":[10,20,30],"offerConditions":[{{FourPlaces}},{{FourPlaces}}]}]}""", "6/14", 30)]
     [InlineData($$"""{"offers":[{"tryCount":1,"prices":[10,20,30],"offerConditions":[{{OneHolder}},{{FourPlaces}}]}]}""", "6/10", 20)]
-    [InlineData($$"""{"offers":[{"tryCount":2},{"tryCount":3,"prices":[50],"offerConditions":[{{FourPlaces}}]},{"tryCount":3}]}""", "6/10", 50)]
+    [InlineData(
+        $$"""{"offers":[{"tryCount":2},{"tryCount":3,"prices":[50],"offerConditions":[{{FourPlaces}}]},{"tryCount":3}]}""", "6/10", 50)]
     public void RemoteOffersReplaceTheShippedOnesUnlessTheyAreUnreadable(string config, string label, int price)
     {
         using var game = Overflow(config, withExtraHolder: false);
@@ -175,7 +222,8 @@ public sealed class EndGameOfferTests
     [InlineData("{}")]
     [InlineData($$"""{"offers":[{"tryCount":1,"offerConditions":[{{FourPlaces}}]}]}""")]
     [InlineData("""{"offers":[{"tryCount":1,"prices":[10],"offerConditions":null}]}""")]
-    [InlineData($$"""{"offers":[{"tryCount":1,"prices":[10],"offerConditions":[{{OneHolder}},{"itemType":1},{"itemType":7,"count":1}]}]}""")]
+    [InlineData(
+        $$"""{"offers":[{"tryCount":1,"prices":[10],"offerConditions":[{{OneHolder}},{"itemType":1},{"itemType":7,"count":1}]}]}""")]
     public void WithoutAUsableOfferTheLevelIsLost(string config)
     {
         using var game = Overflow(config, withExtraHolder: false);
@@ -248,10 +296,14 @@ public sealed class EndGameOfferTests
         Assert.Single(names, "EndGameOfferClicked");
     }
 
+    /// <summary>A tap on the first holder loses it.</summary>
+    private static LevelData Jam(bool withExtraHolder = true) =>
+        TestLevel.Of(capacity: 6, "BBRRRRRR", "GGYYYY", withExtraHolder ? "extra" : "GGBB");
+
     private static Play Overflow(string? config = null, bool withExtraHolder = true)
     {
         var folder = Holdings.Save(level: Play.PlainLevel, remote: config is null ? null : new { EndGameOffersConfig = config });
-        var game = Play.Level(TestLevel.Of(capacity: 6, "BBRRRRRR", "GGYYYY", withExtraHolder ? "extra" : "GGBB"), folder: folder);
+        var game = Play.Level(Jam(withExtraHolder), folder: folder);
         game.Tap(holder: 0);
         game.WaitUntil(() => game.IsLost);
         return game;

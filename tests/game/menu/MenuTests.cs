@@ -31,6 +31,22 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void ATabsBadgeBeatsUntilTheTabIsSelected()
+    {
+        using var game = Play.Menu();
+        var tab = Sections.GetButton(MenuSectionType.Settings);
+        var badge = tab.notificationObject!.notificationObject.Node;
+
+        tab.SetNotificationObjectState(true, NotificationObject.TemplateType.Green, "3");
+        game.Wait(1.2);
+        Assert.Equal(1.2, badge.LocalScale.X, 0.02);
+        Assert.Contains("3", Sight.Texts());
+
+        game.OpenSection("Settings");
+        Assert.Equal((false, Vector3.One), (badge.IsActiveSelf, badge.LocalScale));
+    }
+
+    [Fact]
     public void TheMapStartsAtTheCurrentLevelAndPlayStartsIt()
     {
         using var game = Play.Menu(level: 42);

@@ -129,6 +129,21 @@ public sealed class PurchaseTests
     }
 
     [Fact]
+    public void GrantThatCouldNotBeSavedStaysWithTheStore()
+    {
+        var folder = Holdings.Save();
+        using var game = Play.Boot(folder);
+        game.OpenStore();
+        Preferences.SaveNow();
+        Directory.CreateDirectory(Path.Combine(folder, "preferences.json.tmp"));
+
+        game.BuyFirstProduct();
+        game.ClaimPurchase();
+
+        Assert.Contains(FirstBundle, File.ReadAllText(Path.Combine(folder, "pending-purchases.json")));
+    }
+
+    [Fact]
     public void DeliveryOfAnotherProductLeavesTheBuyerWaitingForItsOwn()
     {
         using var game = Play.Boot(Holdings.Save());

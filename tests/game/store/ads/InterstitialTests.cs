@@ -48,6 +48,21 @@ public sealed class InterstitialTests
         Assert.Equal([(5, 1), (6, 1), (7, 2)], seen);
     }
 
+    [Theory]
+    [InlineData(GameFailReason.BoardOverflow, true)]
+    [InlineData(GameFailReason.Quit, false)]
+    public void TheFailPlacementAllowsOneAfterALossButNotAfterQuitting(GameFailReason reason, bool isShown)
+    {
+        var tier = new InterstitialAd { placementType = InterstitialAdPlacementType.LevelFail };
+        using var game = Play.Level(TestLevel.Of(20, "RRBB", "GGYY"), folder: TempFolder.Create(remote: Interstitials(tier)));
+        game.Send(holder: 0);
+        Assert.False(game.TryInterstitial());
+
+        CurrentBoard.Gameplay.InitializeFailGameFlow(reason);
+
+        Assert.Equal(isShown, game.TryInterstitial());
+    }
+
     [Fact]
     public void TheIntervalRunsFromTheStartAndThenFromEveryFullScreenAd()
     {

@@ -47,6 +47,25 @@ public sealed class NoAdsOfferTests
     }
 
     [Fact]
+    public void BoughtInALevelItIsConfirmedOverTheStoreAndPlayGoesOn()
+    {
+        using var game = Play.Level(Play.OneTapLevel, folder: TempFolder.Create(AfterInterstitials(1)));
+        game.OpenStore();
+        var plainOffer = Sight.Buttons().Where(button => button.Name == "Buy").OrderBy(button => button.Y).ElementAt(1);
+
+        game.Click(plainOffer.X, plainOffer.Y);
+        game.AnswerSheet("Confirm");
+        game.WaitForPanel<ForcedAdsRemovedPanel>();
+        game.Wait(0.5);
+        Assert.DoesNotContain(Sight.Buttons(), button => button.Name == "Buy");
+        game.Click("Great");
+        game.Click("Close");
+
+        game.WaitUntilPlaying();
+        Assert.True(Manager.NoAdsPurchased);
+    }
+
+    [Fact]
     public void ACancelledPurchaseLeavesTheMenuUsableAndTheAdsInPlace()
     {
         using var game = Play.Boot(TempFolder.Create(AfterInterstitials(1)));
