@@ -16,9 +16,6 @@ internal sealed partial class BenchGame : Driver
     private BenchGame(ScratchFolder folder, GameWindow? window)
         : base(BareScene.AddTo(PebblemoorGame.Definition), folder.Path, Start) => (_folder, _window) = (folder, window);
 
-    /// <summary>Raised after every step and its frame.</summary>
-    public event Action? Stepped;
-
     /// <summary>Time that is not recorded passes faster when it is drawn only now and then.</summary>
     public int StepsPerUnrecordedFrame { get; set; } = 10;
 
@@ -67,6 +64,5 @@ internal sealed partial class BenchGame : Driver
         }
 
         _recording?.Add(Cost.SoFar - start);
-        Stepped?.Invoke();
     }
 }

@@ -19,6 +19,9 @@ public class Driver : IDisposable
         App.Start(game, Host, PlayerFolder.Open(folder));
     }
 
+    /// <summary>Raised after every step.</summary>
+    public event Action? Stepped;
+
     public HeadlessHost Host { get; }
 
     /// <summary>The exceptions logged since they were last taken.</summary>
@@ -36,6 +39,7 @@ public class Driver : IDisposable
         for (var i = 0; i < count; i++)
         {
             Advance();
+            Stepped?.Invoke();
         }
     }
 

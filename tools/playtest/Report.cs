@@ -4,7 +4,7 @@ using Newtonsoft.Json.Serialization;
 namespace Pebblemoor.Playtest;
 
 /// <summary>The one line that answers each command. Scripts rely on its form: add to it, don't change it.</summary>
-internal static class Report
+public static class Report
 {
     private static readonly JsonSerializerSettings CamelCase = new() { ContractResolver = new CamelCasePropertyNamesContractResolver() };
 

@@ -8,10 +8,10 @@ public sealed class LocalizedTextPhrases
     /// <summary>The phrase in the current language, else the English one, else the empty text.</summary>
     public string GetLocalizedText()
     {
-        var text = phrases.Find(phrase => phrase.language.ToString() == Localisation.Language)?.value;
+        var text = phrases.Find(phrase => phrase?.language.ToString() == Localisation.Language)?.value;
         if (string.IsNullOrEmpty(text))
         {
-            text = phrases.Find(phrase => phrase.language == LocalizationLanguage.English)?.value;
+            text = phrases.Find(phrase => phrase?.language == LocalizationLanguage.English)?.value;
         }
 
         return text?.Replace("\\n", "\n", StringComparison.Ordinal) ?? "";

@@ -32,6 +32,7 @@ public sealed class InventoryConfig : SingletonScriptableObject<InventoryConfig>
             return;
         }
 
+        RefuseNullEntries(config.items);
         InventorySystem.ItemsConfig = config;
         if (IsFirstRun)
         {
@@ -44,6 +45,7 @@ public sealed class InventoryConfig : SingletonScriptableObject<InventoryConfig>
     {
         if (ReadRemote<InventoryExchangesConfig>(EXCHANGES_CONFIG_KEY) is { exchanges.Count: > 0 } config)
         {
+            RefuseNullEntries(config.exchanges);
             InventorySystem.ExchangesConfig = config;
         }
     }
@@ -60,6 +62,14 @@ public sealed class InventoryConfig : SingletonScriptableObject<InventoryConfig>
         {
             var gift = InventoryItem.Unlimited(InventoryItemType.Life, config.initialInfinityLifeDuration);
             GameEconomy.CollectItem(gift, CurrencyChangeSource.InitialLifeGift);
+        }
+    }
+
+    private static void RefuseNullEntries<TEntry>(List<TEntry> entries)
+    {
+        if (entries.Exists(entry => entry is null))
+        {
+            throw new JsonSerializationException("An entry is null.");
         }
     }
 

@@ -105,7 +105,7 @@ public static partial class InventorySystem
                 SetInventoryItemAmountType(id, TimeBased);
             }
 
-            timed.InfinityTimer = value;
+            timed.InfinityTimer = Math.Max(value, 0);
         }
 
         GameEconomyTracking.UpdateInventoryItemChangeData(id, itemConsumeType, value - previous, source);

@@ -73,6 +73,7 @@ public static partial class InventorySystem
             }
             else
             {
+                data.DropNegativeValues();
                 SetInventoryItemLastSeenMode(data.ID);
             }
         }

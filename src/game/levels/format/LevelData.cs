@@ -5,6 +5,9 @@ namespace _GameCore.Scripts;
 /// <summary>One level: the road drawn on a grid, its capacity, and the holders with their cars.</summary>
 public sealed partial class LevelData
 {
+    /// <summary>More places than any road has. A configured number beyond it is a mistake, and building it would hang the game.</summary>
+    public const int MaxCapacity = 1000;
+
     public const int MAX_GRID_SIZE = 75;
 
     public DateTime updateDate;

@@ -16,7 +16,7 @@ public sealed class RemoteLevelDetails
 
     /// <summary>The override for the current pass, or else for the latest pass before it that has one.</summary>
     public int? TryGetCapacity(int level) =>
-        DetailsOf(level).FirstOrDefault()?.capacities?.Take(Pass + 1).LastOrDefault(capacity => capacity > 0);
+        DetailsOf(level).FirstOrDefault()?.capacities?.Take(Pass + 1).LastOrDefault(places => places is > 0 and <= LevelData.MaxCapacity);
 
     public List<int> TryGetSeedList(int level)
     {

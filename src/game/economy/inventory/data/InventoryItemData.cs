@@ -45,4 +45,14 @@ public abstract class InventoryItemData : IItemIDHolder
     public void IncreaseCollectableAmount(int amount) => collectableAmount += amount;
 
     public void ResetCollectableAmount() => collectableAmount = 0;
+
+    /// <summary>Only a damaged save holds negative numbers, and no rule would ever bring them back to zero.</summary>
+    public virtual void DropNegativeValues()
+    {
+        SetItemAmount(count);
+        if (this is IInfinityTimeHolderData { InfinityTimer: < 0 } timed)
+        {
+            timed.InfinityTimer = 0;
+        }
+    }
 }

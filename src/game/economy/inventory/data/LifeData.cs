@@ -27,6 +27,12 @@ public sealed class LifeData(InventoryItemConsumeType itemConsumeType, int count
         }
     }
 
+    public override void DropNegativeValues()
+    {
+        base.DropNegativeValues();
+        (maxLifeCount, classicTimer) = (Math.Max(maxLifeCount, 0), Math.Max(classicTimer, 0));
+    }
+
     public void ParseCustomData(string customData)
     {
         if (JsonConvert.DeserializeObject<LifeData>(customData) is { } read)

@@ -24,9 +24,9 @@ public sealed class EndGameOffers(List<EndGameOffer> backupOffers) : SingletonSc
 
     private static EndGameOffersConfig Parse(string json) =>
         JsonConvert.DeserializeObject<EndGameOffersConfig>(json) is { } config
-        && config.offers.TrueForAll(offer => offer?.offerConditions.TrueForAll(condition => condition is not null) == true)
+        && config.offers.TrueForAll(offer => offer?.offerConditions.TrueForAll(grant => grant is { count: <= LevelData.MaxCapacity }) == true)
             ? config
-            : throw new JsonSerializationException("An entry is null.");
+            : throw new JsonSerializationException("An entry is null, or grants more than a road can hold.");
 
     private void ReadRemoteOffers()
     {
