@@ -9,7 +9,7 @@ public sealed class AudioMixerTests
     {
         using var app = TestApp.Start();
         var source = Scenes.Root.Add(new AudioSource { Volume = 0.5f });
-        var tone = new AudioClip("Tone", [.. Enumerable.Repeat(0.4f, Second)]);
+        var tone = new AudioClip("Tone", 1, () => [.. Enumerable.Repeat(0.4f, Second)]);
 
         source.PlayOneShot(tone);
         source.PlayOneShot(tone, volume: 0.5f);
@@ -27,7 +27,7 @@ public sealed class AudioMixerTests
     public void ALoopPausesWithoutAClickResumesWhereItWasAndStartsOver()
     {
         using var app = TestApp.Start();
-        var ramp = new AudioClip("Ramp", [.. Enumerable.Range(0, Second).Select(frame => 0.6f * frame / Second)]);
+        var ramp = new AudioClip("Ramp", 1, () => [.. Enumerable.Range(0, Second).Select(frame => 0.6f * frame / Second)]);
         var music = Scenes.Root.Add(new AudioSource { Clip = ramp, Loop = true });
         music.Play();
         Listen(Second / 2);

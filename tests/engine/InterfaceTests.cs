@@ -80,7 +80,7 @@ public sealed class InterfaceTests : IDisposable
     public void AGroupLinesUpItsActiveChildrenAndAFitterWrapsThem()
     {
         var row = _screen.AddRect("Row", 10, 100);
-        row.Add(new LayoutGroup { Spacing = 20, Padding = new Padding(5) });
+        row.Add(new LayoutGroup { Spacing = 20, Padding = new Padding(5, 5, 5, 5) });
         row.Add(new ContentSizeFitter { FitWidth = true });
         RectNode[] cells = [row.AddRect("A", 100, 50), row.AddRect("B", 70, 50), row.AddRect("C", 60, 50)];
         cells[1].SetActive(false);

@@ -15,7 +15,6 @@ public sealed class MeshBuilderTests
             (mesh => mesh.Sphere(Vector3.One, 1, Paint.Body, sides: 64), 4.19f),
             (mesh => mesh.Cylinder(Vector3.One, 1, 2, Paint.Body, sides: 64), 6.28f),
             (mesh => mesh.Extrude(Vector3.Zero, ClockwiseL, height: 2, bevel: 0, Paint.Body), 8),
-            (mesh => mesh.BothSides(side => side.Cone(Vector3.One, 1, 3, Paint.Body, sides: 64)), 6.28f),
         ];
 
         Assert.All(shapes, shape => Assert.Equal(shape.Volume, VolumeOf(shape.Add), 0.03));

@@ -17,18 +17,16 @@ public sealed class ParticleSystemTests
         Assert.Equal(1, Assert.Single(stops), 0.05);
     }
 
-    [Theory]
-    [InlineData(false, 7)]
-    [InlineData(true, 0)]
-    public void ParticlesMoveWithTheirNodeUnlessTheyAreATrail(bool leavesTrail, float expectedX)
+    [Fact]
+    public void ParticlesMoveWithTheirNode()
     {
         using var app = TestApp.Start();
-        var effect = Scenes.Root.AddChild("Effect").Add(new ParticleSystem { Burst = 1, LeavesTrail = leavesTrail });
+        var effect = Scenes.Root.AddChild("Effect").Add(new ParticleSystem { Burst = 1 });
         app.WaitUntil(() => effect.Particles.Length == 1);
 
         effect.Node.Position = new Vector3(7, 0, 0);
         App.Step();
 
-        Assert.Equal(expectedX, effect.Particles[0].Position.X);
+        Assert.Equal(7, effect.Particles[0].Position.X);
     }
 }

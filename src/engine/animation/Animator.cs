@@ -9,17 +9,12 @@ public class Animator : Component
     /// <summary>Raised with the name of each event that the clip passes.</summary>
     public event Action<string>? EventReached;
 
-    /// <summary>Raised at the end of a clip, and of every loop.</summary>
-    public event Action<AnimationClip>? Completed;
-
     public IReadOnlyList<AnimationClip> Clips { get; set; } = [];
 
     /// <summary>Starts whenever the animator is enabled with nothing to play.</summary>
     public string? DefaultClip { get; set; }
 
     public float Speed { get; set; } = 1;
-
-    public bool UsesRealTime { get; set; }
 
     /// <summary>Null once a clip has ended.</summary>
     public AnimationClip? Current { get; private set; }
@@ -76,7 +71,7 @@ public class Animator : Component
         }
 
         var (before, playCount) = (_time, _playCount);
-        _time += Speed * (UsesRealTime ? Time.UnscaledDeltaTime : Time.DeltaTime);
+        _time += Speed * Time.DeltaTime;
         var hasEnded = _time >= clip.Length - Time.Tolerance;
         clip.Sample(hasEnded ? clip.Length : _time);
 
@@ -93,7 +88,6 @@ public class Animator : Component
         {
             (Current, _time) = (clip.Loops ? clip : null, 0);
             Play(clip.Next);
-            Completed.Raise(clip);
         }
     }
 }

@@ -6,9 +6,6 @@ public static class App
     private static IHost? _host;
     private static PlayerFolder? _folder;
 
-    /// <summary>Raised with true on a pause and false on a resume, after the components have heard of it.</summary>
-    public static event Action<bool>? Paused;
-
     public static string Version { get; } = typeof(App).Assembly.GetName().Version?.ToString(3) ?? "0.0.0";
 
     public static IHost Host => _host ?? throw NotStarted();
@@ -70,7 +67,6 @@ public static class App
 
         IsPaused = paused;
         Broadcast(paused ? Hook.Pause : Hook.Resume);
-        Paused.Raise(paused);
         if (paused)
         {
             Preferences.SaveNow();

@@ -10,6 +10,4 @@ public static class Device
     public static string Model => $"Desktop ({RuntimeInformation.OSArchitecture})";
 
     public static string OperatingSystemName => RuntimeInformation.OSDescription;
-
-    public static int MemoryMegabytes => (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
 }

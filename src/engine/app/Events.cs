@@ -10,12 +10,6 @@ public static class Events
     public static void Raise<T1, T2>(this Action<T1, T2>? handlers, T1 a, T2 b) =>
         CallEach(handlers, (a, b), static (handler, x) => handler(x.a, x.b));
 
-    public static void Raise<T1, T2, T3>(this Action<T1, T2, T3>? handlers, T1 a, T2 b, T3 c) =>
-        CallEach(handlers, (a, b, c), static (handler, x) => handler(x.a, x.b, x.c));
-
-    public static void Raise<T1, T2, T3, T4>(this Action<T1, T2, T3, T4>? handlers, T1 a, T2 b, T3 c, T4 d) =>
-        CallEach(handlers, (a, b, c, d), static (handler, x) => handler(x.a, x.b, x.c, x.d));
-
     private static void CallEach<THandler, TArguments>(THandler? handlers, TArguments arguments, Action<THandler, TArguments> call)
         where THandler : Delegate
     {

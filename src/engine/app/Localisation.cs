@@ -7,8 +7,6 @@ public static class Localisation
 
     public static string Language { get; set; } = "English";
 
-    public static string LanguageCode { get; set; } = "en";
-
     public static void Add(string language, string key, string text) => Phrases[(language, key)] = text;
 
     /// <summary>The phrase in the current language, or null when the table lacks it.</summary>

@@ -18,7 +18,4 @@ public readonly record struct Brush(Color Color, Gradient? Gradient = null, floa
 
     /// <summary>Where along the gradient, from 0 to 1, each of its colours stands.</summary>
     public Brush WithStops(params float[] stops) => this with { Gradient = Gradient is null ? null : Gradient with { Stops = stops } };
-
-    /// <summary>Softens the shape's edge over about this distance.</summary>
-    public Brush Blurred(float distance) => this with { Blur = distance };
 }

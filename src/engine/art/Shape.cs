@@ -26,10 +26,6 @@ public sealed class Shape(IReadOnlyList<Subpath> subpaths)
     public static Shape Ellipse(float x, float y, float radiusX, float radiusY) =>
         new ShapeBuilder().Arc(new Vector2(x, y), new Vector2(radiusX, radiusY), 0, 360).Close().Build();
 
-    /// <summary>An open arc. Angles are degrees, clockwise from the right.</summary>
-    public static Shape Arc(float x, float y, float radius, float startDegrees, float sweepDegrees) =>
-        new ShapeBuilder().Arc(new Vector2(x, y), new Vector2(radius), startDegrees, sweepDegrees).Build();
-
     public static Shape Box(Rect rect) => Polygon(rect.Min, new(rect.XMax, rect.Y), rect.Max, new(rect.X, rect.YMax));
 
     public static Shape RoundRect(float x, float y, float width, float height, float radius) => RoundRect(new Rect(x, y, width, height), radius);

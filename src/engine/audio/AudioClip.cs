@@ -10,11 +10,6 @@ public sealed class AudioClip
     private readonly Lazy<float[]> _samples;
     private Task? _preparation;
 
-    public AudioClip(string name, float[] samples, int channels = 1)
-        : this(name, (float)samples.Length / channels / SampleRate, () => samples, channels)
-    {
-    }
-
     /// <summary>A sound that is made when it is first heard, on the audio device's thread: never, in a run without sound.</summary>
     public AudioClip(string name, float seconds, Func<float[]> synthesize, int channels = 1)
     {

@@ -6,8 +6,6 @@ public sealed record Feedback(float Seconds, Action<float>? Show = null, Ease Ea
     /// <summary>Seconds from the start of the player.</summary>
     public float Start { get; private init; }
 
-    public Action? Began { get; private init; }
-
     public static Feedback Scale(Node node, float from, float to, float seconds, Ease ease = Ease.OutBack) =>
         new(seconds, t => node.LocalScale = new Vector3(float.Lerp(from, to, t)), ease);
 
@@ -20,9 +18,6 @@ public sealed record Feedback(float Seconds, Action<float>? Show = null, Ease Ea
 
     public static Feedback Fade(CanvasGroup group, float from, float to, float seconds) =>
         new(seconds, t => group.Alpha = float.Lerp(from, to, t));
-
-    /// <summary>A one-off, such as a sound.</summary>
-    public static Feedback Call(Action action) => new(0) { Began = action };
 
     /// <summary>Does nothing, but makes the player last at least this long.</summary>
     public static Feedback Hold(float seconds) => new(seconds);

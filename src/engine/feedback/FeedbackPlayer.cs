@@ -10,8 +10,6 @@ public sealed class FeedbackPlayer(params Feedback[] effects) : Component
     /// <summary>Seconds until the last effect has ended.</summary>
     public float TotalDuration { get; } = effects.Select(effect => effect.Start + effect.Seconds).DefaultIfEmpty().Max();
 
-    public bool IsPlaying => _playing is { IsActive: true };
-
     /// <summary>Starts from the beginning. Effects that begin later show their start state at once.</summary>
     public void Play()
     {
@@ -27,7 +25,7 @@ public sealed class FeedbackPlayer(params Feedback[] effects) : Component
         foreach (var effect in effects)
         {
             var step = Tweens.Between(0, 1, effect.Seconds, t => effect.Show?.Invoke(t));
-            _playing.Insert(effect.Start, step.WithEase(effect.Ease).OnStart(effect.Began));
+            _playing.Insert(effect.Start, step.WithEase(effect.Ease));
         }
     }
 

@@ -10,9 +10,6 @@ public static class Input
     /// <summary>Where the pointer is on the <see cref="Screen"/>. It may lie outside it.</summary>
     public static Vector2 Position { get; private set; }
 
-    /// <summary>How far the pointer moved in this step.</summary>
-    public static Vector2 Delta { get; private set; }
-
     public static bool WasPressed { get; private set; }
 
     public static bool IsHeld { get; private set; }
@@ -40,7 +37,6 @@ public static class Input
 
     internal static void Advance()
     {
-        var before = Position;
         WasPressed = WasReleased = false;
         while (!WasPressed && !WasReleased && Pending.TryDequeue(out var next))
         {
@@ -52,7 +48,6 @@ public static class Input
         }
 
         Key = PendingKeys.TryDequeue(out var key) ? key : null;
-        Delta = WasPressed ? Vector2.Zero : Position - before;
         (Wheel, _pendingWheel) = (_pendingWheel, 0);
     }
 }

@@ -3,10 +3,6 @@ namespace Pebblemoor.Engine;
 /// <summary>A smooth line through keys given in order of time. Beyond its first and last key it is flat.</summary>
 public sealed class Curve(params (float Time, float Value)[] keys)
 {
-    public static Curve Linear { get; } = new((0, 0), (1, 1));
-
-    public IReadOnlyList<(float Time, float Value)> Keys => keys;
-
     public float Evaluate(float time)
     {
         if (keys.Length == 0 || time <= keys[0].Time)

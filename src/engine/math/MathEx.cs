@@ -5,12 +5,7 @@ public static class MathEx
 {
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
 
-    /// <summary>Never leaves the two ends; <see cref="float.Lerp"/> does.</summary>
-    public static float Lerp(float from, float to, float t) => from + (to - from) * Clamp01(t);
-
     public static float InverseLerp(float from, float to, float value) => from == to ? 0 : Clamp01((value - from) / (to - from));
-
-    public static float MoveTowards(float from, float to, float maxStep) => from + Math.Clamp(to - from, -maxStep, maxStep);
 
     /// <summary>Half goes to the even neighbour.</summary>
     public static int RoundToInt(double value) => (int)Math.Round(value);
@@ -23,7 +18,4 @@ public static class MathEx
 
     /// <inheritdoc cref="Wrap(int, int)"/>
     public static float Wrap(float value, float length) => value - MathF.Floor(value / length) * length;
-
-    /// <summary>The shortest turn between two angles in degrees, from -180 to 180.</summary>
-    public static float DeltaAngle(float from, float to) => 180 - Wrap(180 - (to - from), 360);
 }

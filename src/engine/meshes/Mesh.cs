@@ -19,6 +19,4 @@ public sealed class Mesh(string name, MeshVertex[] vertices, int[] solid, int[] 
     public int TriangleCount => (solid.Length + glass.Length + shadow.Length) / 3;
 
     public Bounds Bounds { get; } = Bounds.Around(vertices.Select(vertex => vertex.Position));
-
-    public Mesh Copy(string copyName) => new(copyName, vertices, solid, glass, shadow);
 }

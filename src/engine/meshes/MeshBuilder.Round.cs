@@ -34,17 +34,6 @@ public sealed partial class MeshBuilder
         return Lathe(center, profile, paint, sides);
     }
 
-    public MeshBuilder Cone(Vector3 bottom, float radius, float height, Paint paint, int sides = 12) =>
-        Lathe(bottom, [Vector2.Zero, new Vector2(radius, 0), new Vector2(0, height)], paint, sides);
-
-    /// <summary>Draws a profile of (right, up) points, listed from left to right over its top, along a spline.</summary>
-    public MeshBuilder Sweep(
-        Spline spline, IReadOnlyList<Vector2> profile, Paint paint, float stepLength = 0.6f, double from = 0, double to = 1)
-    {
-        var steps = Math.Max(1, (int)MathF.Ceiling(spline.CalculateLength(from, to) / stepLength));
-        return Sweep(Enumerable.Range(0, steps + 1).Select(step => spline.Evaluate(from + (to - from) * step / steps)), profile, paint);
-    }
-
     public MeshBuilder Sweep(IEnumerable<SplineSample> path, IReadOnlyList<Vector2> profile, Paint paint)
     {
         var first = _vertices.Count;

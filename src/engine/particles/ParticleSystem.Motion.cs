@@ -9,8 +9,8 @@ public sealed partial class ParticleSystem
 
     private static float Roll() => Scatter.NextSingle();
 
-    /// <summary>Ages and moves the live particles, and returns how far the node has travelled under them.</summary>
-    private Vector3 MoveParticles(float seconds)
+    /// <summary>Ages and moves the live particles. They travel with the node.</summary>
+    private void MoveParticles(float seconds)
     {
         var travel = _particles.Count > 0 ? Node.Position - _lastPosition : Vector3.Zero;
         _lastPosition = Node.Position;
@@ -23,7 +23,7 @@ public sealed partial class ParticleSystem
             {
                 particle.Velocity.Y -= Gravity * particle.Scale * seconds;
                 particle.Velocity *= MathF.Exp(-Drag * seconds);
-                particle.Position += particle.Velocity * seconds + (LeavesTrail ? Vector3.Zero : travel);
+                particle.Position += particle.Velocity * seconds + travel;
                 particle.Rotation += particle.Spin * seconds;
                 Dress(ref particle);
                 particles[kept++] = particle;
@@ -31,7 +31,6 @@ public sealed partial class ParticleSystem
         }
 
         CollectionsMarshal.SetCount(_particles, kept);
-        return travel;
     }
 
     private void Dress(ref Particle particle)
@@ -45,7 +44,7 @@ public sealed partial class ParticleSystem
         particle.Color = particle.StartColor * Color * Color.White.WithAlpha(fade);
     }
 
-    private void Emit(float seconds, Vector3 travel)
+    private void Emit(float seconds)
     {
         _clock += seconds;
         if (!IsEmitting || _clock <= 0)
@@ -57,7 +56,7 @@ public sealed partial class ParticleSystem
         _isBurstDue = false;
         for (; _owed >= 1; _owed--)
         {
-            _particles.Add(NewParticle(LeavesTrail ? -travel * Roll() : Vector3.Zero));
+            _particles.Add(NewParticle());
         }
 
         if (_clock >= Duration)
@@ -67,12 +66,12 @@ public sealed partial class ParticleSystem
         }
     }
 
-    private Particle NewParticle(Vector3 offset)
+    private Particle NewParticle()
     {
         var scale = MathF.Abs(Node.WorldScale.X);
         var particle = new Particle
         {
-            Position = Node.TransformPoint(Area * (new Vector3(Roll(), Roll(), Roll()) - new Vector3(0.5f))) + offset,
+            Position = Node.TransformPoint(Area * (new Vector3(Roll(), Roll(), Roll()) - new Vector3(0.5f))),
             Velocity = Vector3.Transform(PickDirection(), Node.Rotation) * StartSpeed.At(Roll()) * scale,
             Scale = scale,
             StartSize = StartSize.At(Roll()) * scale,

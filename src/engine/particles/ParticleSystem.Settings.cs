@@ -59,7 +59,4 @@ public sealed partial class ParticleSystem
 
     /// <summary>The last share of its life over which a particle fades.</summary>
     public float FadeShare { get; set; } = 0.35f;
-
-    /// <summary>Particles stay where they were emitted, as a trail does, instead of moving with the node.</summary>
-    public bool LeavesTrail { get; set; }
 }

@@ -31,16 +31,12 @@ public sealed partial class ParticleSystem : Renderer
         }
     }
 
-    /// <summary>Ends the emission here and below. Live particles play out, unless they are cleared.</summary>
-    public void Stop(bool clear = false)
+    /// <summary>Ends the emission here and below. Live particles play out.</summary>
+    public void Stop()
     {
         foreach (var system in Family())
         {
             system.IsEmitting = false;
-            if (clear)
-            {
-                system._particles.Clear();
-            }
         }
     }
 
@@ -76,7 +72,8 @@ public sealed partial class ParticleSystem : Renderer
         }
 
         var seconds = Time.DeltaTime * SimulationSpeed;
-        Emit(seconds, MoveParticles(seconds));
+        MoveParticles(seconds);
+        Emit(seconds);
         if (!IsAnyAlive(Node))
         {
             IsPlaying = false;

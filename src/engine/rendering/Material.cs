@@ -7,7 +7,6 @@ public sealed class Material
     public const string AlbedoColor = "_AlbedoColor";
 
     private readonly Dictionary<string, Vector4> _values = [];
-    private readonly Dictionary<string, Vector4[]> _arrays = [];
     private Color _albedo = Color.White;
 
     public Material(string name = "Material") => Name = name;
@@ -28,7 +27,7 @@ public sealed class Material
     /// <summary>What tinted paint is multiplied by: both colour properties together.</summary>
     public Vector4 Tint => (Color * _albedo).ToVector4();
 
-    public bool HasProperty(string name) => name is BaseColor or AlbedoColor || _values.ContainsKey(name) || _arrays.ContainsKey(name);
+    public bool HasProperty(string name) => name is BaseColor or AlbedoColor || _values.ContainsKey(name);
 
     public Color GetColor(string name) => name switch
     {
@@ -53,29 +52,16 @@ public sealed class Material
         }
     }
 
-    public float GetFloat(string name) => GetVector(name).X;
-
-    public void SetFloat(string name, float value) => SetVector(name, new Vector4(value));
-
     public Vector4 GetVector(string name) => _values.GetValueOrDefault(name);
 
     public void SetVector(string name, Vector4 value) => _values[name] = value;
 
-    public ReadOnlySpan<Vector4> GetVectors(string name) => _arrays.GetValueOrDefault(name);
-
-    public void SetVectors(string name, ReadOnlySpan<Vector4> values) => _arrays[name] = values.ToArray();
-
-    public Material Copy(string? name = null)
+    public Material Copy()
     {
-        var copy = new Material(name ?? Name, Color) { Gloss = Gloss, IsLit = IsLit, _albedo = _albedo };
+        var copy = new Material(Name, Color) { Gloss = Gloss, IsLit = IsLit, _albedo = _albedo };
         foreach (var (key, value) in _values)
         {
             copy._values[key] = value;
-        }
-
-        foreach (var (key, values) in _arrays)
-        {
-            copy._arrays[key] = values;
         }
 
         return copy;

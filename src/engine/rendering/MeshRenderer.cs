@@ -11,7 +11,4 @@ public sealed class MeshRenderer : Renderer
     public Material Material { get; set; } = new();
 
     public bool IsOutlined => Node.Layer == OutlineLayer || (RenderingLayers & ~DefaultRenderingLayers) != 0;
-
-    /// <summary>The box around the mesh in the world.</summary>
-    public Bounds Bounds => (Mesh?.Bounds ?? default).Transformed(Node.LocalToWorld);
 }

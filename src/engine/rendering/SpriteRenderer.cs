@@ -13,7 +13,4 @@ public sealed class SpriteRenderer : FlatRenderer
         get => _size ?? (Sprite?.Size ?? Vector2.Zero) / Screen.UnitsPerWorldUnit;
         set => _size = value;
     }
-
-    /// <summary>The box around the sprite in the world, as it lies in its node's plane.</summary>
-    public Bounds Bounds => new Bounds(Vector3.Zero, Size.WithZ(0)).Transformed(Node.LocalToWorld);
 }

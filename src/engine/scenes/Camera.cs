@@ -5,8 +5,6 @@ public sealed class Camera : Component
 {
     private static readonly List<Camera> EnabledCameras = [];
 
-    public static IReadOnlyList<Camera> All => EnabledCameras;
-
     /// <summary>The camera that the 3D world is drawn through.</summary>
     public static Camera? Main => EnabledCameras.Find(static camera => camera.IsMain);
 
@@ -14,10 +12,6 @@ public sealed class Camera : Component
 
     /// <summary>Half the view's height in world units. The default suits the interface.</summary>
     public float OrthographicSize { get; set; } = Screen.Height / Screen.UnitsPerWorldUnit / 2;
-
-    public float NearClip { get; set; } = 0.1f;
-
-    public float FarClip { get; set; } = 300;
 
     /// <summary>One bit for each layer that the camera shows.</summary>
     public int LayerMask { get; set; } = ~0;

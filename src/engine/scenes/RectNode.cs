@@ -61,9 +61,6 @@ public sealed class RectNode(string name) : Node(name)
 
     private Vector2 AnchorPoint => ParentRect.PointAt(AnchorMin + (AnchorMax - AnchorMin) * Pivot);
 
-    /// <summary>Adds a child of the given size, centred on this rectangle.</summary>
-    public RectNode AddRect(string name, float width, float height) => AddChild(new RectNode(name) { SizeDelta = new(width, height) });
-
     /// <summary>Adds a child that covers this rectangle.</summary>
     public RectNode AddRect(string name) => AddChild(new RectNode(name).Stretch());
 

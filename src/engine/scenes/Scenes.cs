@@ -23,10 +23,6 @@ public static class Scenes
 
     public static SceneLoad LoadAsync(string name) => LoadAsync(_definitions.Index().First(scene => scene.Item.Name == name).Index);
 
-    /// <summary>The first such component on an active object. It walks every object: not for every step.</summary>
-    public static T? Find<T>()
-        where T : class => PersistentRoot.GetInChildren<T>() ?? Root.GetInChildren<T>();
-
     public static List<T> FindAll<T>(bool includeInactive = false)
         where T : class => [.. PersistentRoot.GetAllInChildren<T>(includeInactive), .. Root.GetAllInChildren<T>(includeInactive)];
 

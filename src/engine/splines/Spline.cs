@@ -23,8 +23,6 @@ public sealed class Spline : Component
         (_positions, Length) = SplineCurve.Trace(Points, isClosed, Type);
     }
 
-    public float CalculateLength(double from = 0, double to = 1) => (float)(Length * Math.Abs(Clamp(to) - Clamp(from)));
-
     public SplineSample Evaluate(double percent)
     {
         percent = Clamp(percent);

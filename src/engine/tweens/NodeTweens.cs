@@ -19,9 +19,6 @@ public static class NodeTweens
         public ValueTween<Vector3> TweenLocalPosition(Vector3 end, float seconds) =>
             Tweens.To(() => node.LocalPosition, value => node.LocalPosition = value, end, seconds).For(node);
 
-        public ValueTween<float> TweenLocalX(float end, float seconds) =>
-            Tweens.To(() => node.LocalPosition.X, x => node.LocalPosition = node.LocalPosition with { X = x }, end, seconds).For(node);
-
         public ValueTween<float> TweenLocalY(float end, float seconds) =>
             Tweens.To(() => node.LocalPosition.Y, y => node.LocalPosition = node.LocalPosition with { Y = y }, end, seconds).For(node);
 
@@ -47,22 +44,8 @@ public static class NodeTweens
             new ValueTween<Quaternion>(() => node.LocalRotation, value => node.LocalRotation = value, default, seconds,
                 (start, _, t) => start * Rotations.Euler(degrees * t)).For(node);
 
-        /// <summary>Moves to a world position in hops of the given height.</summary>
-        public ValueTween<Vector3> TweenJump(Vector3 end, float height, int hops, float seconds) =>
-            new ValueTween<Vector3>(() => node.Position, value => node.Position = value, end, seconds, Hop(height, hops))
-                .WithEase(Ease.Linear).For(node);
-
         public ValueTween<Vector3> TweenLocalJump(Vector3 end, float height, int hops, float seconds) =>
             new ValueTween<Vector3>(() => node.LocalPosition, value => node.LocalPosition = value, end, seconds, Hop(height, hops))
-                .WithEase(Ease.Linear).For(node);
-
-        /// <summary>Swings out by the punch and settles back where it began.</summary>
-        public ValueTween<Vector3> TweenPunchScale(Vector3 punch, float seconds, int swings = 3) =>
-            new ValueTween<Vector3>(() => node.LocalScale, value => node.LocalScale = value, punch, seconds, Swing(swings))
-                .WithEase(Ease.Linear).For(node);
-
-        public ValueTween<Vector3> TweenPunchPosition(Vector3 punch, float seconds, int swings = 3) =>
-            new ValueTween<Vector3>(() => node.LocalPosition, value => node.LocalPosition = value, punch, seconds, Swing(swings))
                 .WithEase(Ease.Linear).For(node);
     }
 
@@ -80,7 +63,4 @@ public static class NodeTweens
         var inHop = t * hops % 1;
         return Vector3.Lerp(start, end, t) + Vector3.UnitY * (4 * height * inHop * (1 - inHop));
     };
-
-    private static Func<Vector3, Vector3, float, Vector3> Swing(int swings) =>
-        (start, punch, t) => start + punch * (MathF.Sin(t * swings * MathF.PI) * (1 - t));
 }

@@ -82,9 +82,6 @@ public static class TweenOptions
     public static ValueTween<float> Relative(this ValueTween<float> tween) => tween.OffsetBy(static (a, b) => a + b);
 
     /// <inheritdoc cref="Relative(ValueTween{float})"/>
-    public static ValueTween<Vector2> Relative(this ValueTween<Vector2> tween) => tween.OffsetBy(Vector2.Add);
-
-    /// <inheritdoc cref="Relative(ValueTween{float})"/>
     public static ValueTween<Vector3> Relative(this ValueTween<Vector3> tween) => tween.OffsetBy(Vector3.Add);
 
     /// <summary>Reads the duration as units a second. Not for use inside a sequence.</summary>
@@ -92,7 +89,4 @@ public static class TweenOptions
 
     /// <inheritdoc cref="BySpeed(ValueTween{float})"/>
     public static ValueTween<int> BySpeed(this ValueTween<int> tween) => tween.MeasuredBy(static (a, b) => Math.Abs(b - a));
-
-    /// <inheritdoc cref="BySpeed(ValueTween{float})"/>
-    public static ValueTween<Vector3> BySpeed(this ValueTween<Vector3> tween) => tween.MeasuredBy(Vector3.Distance);
 }

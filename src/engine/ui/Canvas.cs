@@ -27,9 +27,6 @@ public sealed class Canvas : Component
         }
     }
 
-    /// <summary>False leaves a root canvas where it is put in the world, so that the camera can move across it.</summary>
-    public bool FollowsCamera { get; init; } = true;
-
     /// <summary>False makes a nested canvas take its turn like any other node.</summary>
     public bool OverridesSorting { get; set; } = true;
 
@@ -47,7 +44,7 @@ public sealed class Canvas : Component
 
     internal void Place()
     {
-        if (NodeOrNull is null || Root != this || !FollowsCamera)
+        if (NodeOrNull is null || Root != this)
         {
             return;
         }

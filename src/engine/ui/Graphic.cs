@@ -31,6 +31,4 @@ public abstract class Graphic : Component
     public abstract void Paint(Sketch sketch);
 
     public ValueTween<float> TweenAlpha(float end, float seconds) => Tweens.To(() => Alpha, alpha => Alpha = alpha, end, seconds).For(this);
-
-    public ValueTween<Color> TweenColor(Color end, float seconds) => Tweens.To(() => Color, color => Color = color, end, seconds).For(this);
 }

@@ -13,23 +13,7 @@ public class Image : Graphic
     /// <summary>Fits a sprite that is not stretchy inside the rectangle without distorting it.</summary>
     public bool PreserveAspect { get; set; } = true;
 
-    /// <summary>The share of the width, from the left, that is shown.</summary>
-    public float FillAmount { get; set; } = 1;
-
     public override void Paint(Sketch sketch)
-    {
-        if (FillAmount >= 1)
-        {
-            PaintWhole(sketch);
-        }
-        else if (FillAmount > 0)
-        {
-            using var shownPart = sketch.Clip(sketch.Bounds with { Width = sketch.Size.X * FillAmount });
-            PaintWhole(sketch);
-        }
-    }
-
-    private void PaintWhole(Sketch sketch)
     {
         if (ShownSprite is not { } sprite)
         {

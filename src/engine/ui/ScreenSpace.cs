@@ -5,9 +5,6 @@ public static class ScreenSpace
 {
     extension(Node node)
     {
-        /// <summary>Where a node of the interface stands on the screen.</summary>
-        public Vector2 ScreenPosition => Vector3.Transform(node.Position, WorldToScreen(node)).XY;
-
         /// <summary>The world point in the plane of a node of the interface that lies under a point of the screen.</summary>
         public Vector3 ScreenToWorld(Vector2 screen)
         {
@@ -17,11 +14,6 @@ public static class ScreenSpace
         }
 
         public Vector2 ScreenToLocal(Vector2 screen) => node.InverseTransformPoint(node.ScreenToWorld(screen)).XY;
-    }
-
-    extension(RectNode node)
-    {
-        public Rect ScreenRect => node.Rect.Transformed(node.LocalToWorld * WorldToScreen(node));
     }
 
     private static Matrix4x4 WorldToScreen(Node node) => node.GetInParent<Canvas>()?.WorldToScreen ?? Matrix4x4.Identity;

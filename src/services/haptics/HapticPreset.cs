@@ -4,12 +4,8 @@ namespace Pebblemoor.Services;
 public enum HapticPreset
 {
     Selection,
-    Success,
-    Warning,
-    Failure,
     LightImpact,
     MediumImpact,
     HeavyImpact,
-    RigidImpact,
     SoftImpact,
 }

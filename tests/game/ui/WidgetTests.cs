@@ -78,7 +78,7 @@ public sealed class WidgetTests : IDisposable
         {
             Fill = root.AddRect("Fill"),
             threshold = 0.1f,
-            yFullScalePositionCurve = Curve.Linear,
+            yFullScalePositionCurve = new Curve((0, 0), (1, 1)),
             filledSeperatorsLayout = root.AddRect("Filled").Add(new LayoutGroup()),
             emptySeperatorsLayout = root.AddRect("Empty").Add(new LayoutGroup()),
             filledSeperatorSprite = Icons.Star,

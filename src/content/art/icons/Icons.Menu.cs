@@ -84,20 +84,6 @@ public static partial class Icons
         s.Glint("M37 12Q50 8 63 12", 3, 0.6f);
     });
 
-    public static Sprite Gift { get; } = Icon(s =>
-    {
-        s.Solid(Shape.RoundRect(16, 48, 68, 45, 7), Tone.Pink);
-        s.Fill(Shape.RoundRect(16, 50, 68, 10, 0), Tone.Pink.Shade);
-        s.Solid(Shape.RoundRect(42, 50, 16, 43, 1), Tone.Gold, 4, 1.6f);
-        s.Solid(Shape.Path("M50 31C38 33 21 30 21 18C21 2 44 5 50 31Z"), Tone.Gold, 4, 2.8f);
-        s.Solid(Shape.Path("M50 31C62 33 79 30 79 18C79 2 56 5 50 31Z"), Tone.Gold, 4, 2.8f);
-        s.Line("M34 20Q40 22 44 28M66 20Q60 22 56 28", Tone.Gold.Shade, 4);
-        s.Solid(Shape.RoundRect(9, 33, 82, 19, 6), Tone.Pink, 4);
-        s.Solid(Shape.RoundRect(40, 32, 20, 21, 2), Tone.Gold, 4, 1.8f);
-        s.Solid(Shape.RoundRect(42, 21, 16, 13, 6), Tone.Gold, 3, 2.2f);
-        s.Glint("M16 39H28", 3.2f, 0.7f);
-    });
-
     public static Sprite Lock { get; } = Icon(s =>
     {
         DrawShackle(s);

@@ -18,14 +18,7 @@ public static partial class Icons
 
     public static Sprite Pause { get; } = Sign(Tone.Blue, 21, "M32 22V76M68 22V76");
 
-    public static Sprite Play { get; } = Sign(Tone.Green, 12, "M30 18L80 49L30 80Z", Figures.Rounded(0, 30, 18, 80, 49, 30, 80));
-
     public static Sprite Restart { get; } = Sign(Tone.Blue, 16, "M78 63A31 31 0 1 1 70 27", Figures.Rounded(2, 86, 12, 87, 45, 54, 43));
-
-    public static Sprite Question { get; } =
-        Sign(Tone.Purple, 17, "M30 32C30 10 70 10 70 32C70 46 50 44 50 58", Shape.Circle(50, 82, 7.5f));
-
-    public static Sprite Info { get; } = Sign(Tone.Blue, 19, "M50 47V81", Shape.Circle(50, 18, 8.5f));
 
     public static Sprite Music { get; } =
         Sign(Tone.Blue, 9, "M37 73V23L81 13V64M37 29L81 19", Shape.Ellipse(26, 75, 13, 10.5f), Shape.Ellipse(70, 66, 13, 10.5f));
@@ -42,24 +35,13 @@ public static partial class Icons
         s.Line("M45 78.5H55", Tone.Blue.Ink, 4);
     });
 
-    /// <summary>Laid over another icon to say that it is switched off.</summary>
-    public static Sprite Slash { get; } = Icon(s => s.Tube(Tone.Red, 9, Shape.Path("M16 14L84 82")));
-
     public static Sprite ChevronRight { get; } = Sign(Tone.Blue, 19, "M37 18L68 49L37 80");
 
     public static Sprite ChevronLeft { get; } = Sign(Tone.Blue, 19, "M63 18L32 49L63 80");
 
     public static Sprite ChevronDown { get; } = Sign(Tone.Blue, 19, "M19 35L50 66L81 35");
 
-    public static Sprite ChevronUp { get; } = Sign(Tone.Blue, 19, "M19 64L50 33L81 64");
-
     public static Sprite ArrowUp { get; } = Arrow(7, 50, 3, 94, 54, 68, 54, 68, 93, 32, 93, 32, 54, 6, 54);
-
-    public static Sprite ArrowDown { get; } = Arrow(7, 50, 97, 94, 46, 68, 46, 68, 7, 32, 7, 32, 46, 6, 46);
-
-    public static Sprite ArrowRight { get; } = Arrow(7, 97, 50, 46, 94, 46, 68, 7, 68, 7, 32, 46, 32, 46, 6);
-
-    public static Sprite ArrowLeft { get; } = Arrow(7, 3, 50, 54, 94, 54, 68, 93, 68, 93, 32, 54, 32, 54, 6);
 
     /// <summary>White, outlined in the ink of the button that the sign usually stands on.</summary>
     private static Tone Chalk(Tone ground) => Tone.White with { Ink = ground.Ink };

@@ -45,6 +45,4 @@ public sealed class CarColor
     public Color Glass { get; }
 
     public Material Paintwork { get; }
-
-    public static CarColor Of(ColorType type) => All.First(color => color.Type == type);
 }

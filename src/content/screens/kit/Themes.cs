@@ -9,8 +9,6 @@ public static class Themes
 
     public static AssetID Frame { get; } = Sprite(nameof(Frame), theme => Surfaces.Frame(ToneOf(theme)));
 
-    public static AssetID Card { get; } = Sprite(nameof(Card), theme => Surfaces.Card(ToneOf(theme)));
-
     public static AssetID Key { get; } = Sprite(nameof(Key), theme => Surfaces.Button(ToneOf(theme)));
 
     public static AssetID RoundKey { get; } = Sprite(nameof(RoundKey), theme => Surfaces.RoundButton(ToneOf(theme)));

@@ -27,8 +27,6 @@ internal sealed class ShaderProgram
 
     public void Set(string uniform, float value) => _gl.Uniform1(Locate(uniform), value);
 
-    public void Set(string uniform, Vector2 value) => _gl.Uniform2(Locate(uniform), value);
-
     public void Set(string uniform, Vector3 value) => _gl.Uniform3(Locate(uniform), value);
 
     public void Set(string uniform, Matrix4x4 value) => _gl.UniformMatrix4(Locate(uniform), 1, false, in value.M11);

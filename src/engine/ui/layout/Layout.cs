@@ -21,9 +21,6 @@ public static class Layout
 {
     internal static List<LayoutController> Controllers { get; } = [];
 
-    /// <summary>Lays a branch out now, for a caller that needs the result within this step.</summary>
-    public static void Rebuild(Node root) => Arrange(root.GetAllInChildren<LayoutController>().FindAll(controller => controller.Enabled));
-
     /// <summary>What a layout element asks for, else what the node's text or group needs, else its present size.</summary>
     public static Vector2 PreferredSize(RectNode node)
     {
@@ -40,15 +37,10 @@ public static class Layout
             Canvas.All[i].Place();
         }
 
-        Arrange(Controllers);
-    }
-
-    private static void Arrange(List<LayoutController> controllers)
-    {
         // Twice, since the height of wrapped text is known only once its width is.
-        for (var i = 0; i < 2 * controllers.Count; i++)
+        for (var i = 0; i < 2 * Controllers.Count; i++)
         {
-            controllers[i % controllers.Count].Arrange();
+            Controllers[i % Controllers.Count].Arrange();
         }
     }
 }

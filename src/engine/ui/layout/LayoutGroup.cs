@@ -8,16 +8,11 @@ public enum Axis
 
 public readonly record struct Padding(float Left, float Top, float Right, float Bottom)
 {
-    public Padding(float all)
-        : this(all, all, all, all)
-    {
-    }
-
     public Vector2 Size => new(Left + Right, Top + Bottom);
 }
 
 /// <summary>
-/// Lines its active children up, left to right or top to bottom. It moves them only when the result changes,
+/// Lines its active children up about its middle, left to right or top to bottom. It moves them only when the result changes,
 /// so a child may be animated in between.
 /// </summary>
 public class LayoutGroup : LayoutController, IPreferredSize
@@ -31,24 +26,13 @@ public class LayoutGroup : LayoutController, IPreferredSize
 
     public Padding Padding { get; set; }
 
-    /// <summary>One of the <see cref="Anchor"/> points.</summary>
-    public Vector2 Alignment { get; set; } = Anchor.Center;
-
-    /// <summary>After this many children a further row (or column) begins, which makes a grid.</summary>
-    public int ChildrenPerLine { get; set; } = int.MaxValue;
-
-    public float LineSpacing { get; set; }
-
-    /// <summary>Gives the children their preferred size. Without it only a layout element changes a child's size.</summary>
-    public bool ControlsChildSize { get; set; }
-
     public Vector2 PreferredSize => Measure() + Padding.Size;
 
     protected internal override void Arrange()
     {
         var block = Measure();
         var area = new Rect(new Vector2(Padding.Left, Padding.Bottom), Rect.Size - Padding.Size);
-        var corner = area.Min + (area.Size - block) * Alignment;
+        var corner = area.Min + (area.Size - block) / 2;
         for (var i = 0; i < _places.Count; i++)
         {
             var (node, place) = _places[i];
@@ -84,48 +68,28 @@ public class LayoutGroup : LayoutController, IPreferredSize
         {
             if (Node.Children[i] is RectNode { IsActiveSelf: true } child && child.Get<LayoutElement>() is var element and not { IgnoreLayout: true })
             {
-                var size = ControlsChildSize || element is not null ? Layout.PreferredSize(child) : child.Size;
+                var size = element is null ? child.Size : Layout.PreferredSize(child);
                 _places.Add((child, new Rect(Vector2.Zero, size)));
             }
         }
 
-        var block = Vector2.Zero;
-        for (var first = 0; first < _places.Count; first += LineLength(first))
+        var breadth = 0f;
+        foreach (var (_, place) in _places)
         {
-            block = new Vector2(Math.Max(block.X, MeasureLine(first).X), 0);
+            breadth = Math.Max(breadth, Along(place.Size).Y);
         }
 
-        var alignment = Along(new Vector2(Alignment.X, 1 - Alignment.Y));
-        for (var first = 0; first < _places.Count; first += LineLength(first))
+        var length = 0f;
+        for (var i = 0; i < _places.Count; i++)
         {
-            var line = MeasureLine(first);
-            var pen = new Vector2((block.X - line.X) * alignment.X, first == 0 ? 0 : block.Y + LineSpacing);
-            for (var i = first; i < first + LineLength(first); i++)
-            {
-                var (node, place) = _places[i];
-                var size = Along(place.Size);
-                _places[i] = (node, new Rect(Along(pen + new Vector2(0, (line.Y - size.Y) * alignment.Y)), place.Size));
-                pen.X += size.X + Spacing;
-            }
-
-            block.Y = pen.Y + line.Y;
+            var (node, place) = _places[i];
+            var size = Along(place.Size);
+            var start = i == 0 ? 0 : length + Spacing;
+            _places[i] = (node, new Rect(Along(new Vector2(start, (breadth - size.Y) / 2)), place.Size));
+            length = start + size.X;
         }
 
-        return Along(block);
-    }
-
-    private int LineLength(int first) => Math.Clamp(ChildrenPerLine, 1, _places.Count - first);
-
-    private Vector2 MeasureLine(int first)
-    {
-        var line = new Vector2(-Spacing, 0);
-        for (var i = first; i < first + LineLength(first); i++)
-        {
-            var size = Along(_places[i].Place.Size);
-            line = new Vector2(line.X + Spacing + size.X, Math.Max(line.Y, size.Y));
-        }
-
-        return line;
+        return Along(new Vector2(length, breadth));
     }
 
     /// <summary>Swaps between (x, y) and (along the axis, across it).</summary>
