@@ -26,6 +26,7 @@ public static class WinScreen
 
         var buttons = dialog.Body.Row(At.Bottom(0, 130, 820, 180), spacing: 20);
         var multiply = buttons.Button("x2", Icons.VideoAd, "x2", Tone.Gold, At.Size(320, 180));
+        multiply.Node.Add(new OfferedMultiplier(multiply.Node.GetAllInChildren<Label>().Single()));
         var proceed = buttons.Button("Continue", "Continue", Tone.Green, At.Size(450, 180));
         var coins = root.CoinIndicator(LevelBars.CoinPlace, tappable: false);
         return root.Add(new WinPanel
