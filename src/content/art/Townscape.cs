@@ -20,7 +20,7 @@ public static class Townscape
         for (var i = -each; i <= each; i++)
         {
             using var tile = s.Transform(view.X + i * Width, view.Y);
-            Cloud(s, 20, i == 0 ? 70 : 260, 1);
+            Cloud(s, 20, i == 0 ? 50 : 260, 1);
             Cloud(s, 810, i == 0 ? 880 : 620, 1.05f);
             Cloud(s, i == 0 ? 50 : 420, i == 0 ? 910 : 470, 0.7f);
             using var town = s.Transform(0, TownY);

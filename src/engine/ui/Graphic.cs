@@ -27,6 +27,9 @@ public abstract class Graphic : Component
 
     public Bleed Bleed { get; set; }
 
+    /// <summary>It keeps its size, but is not cut off at the portrait view: for light, whose cut edge would show.</summary>
+    public bool Spills { get; set; }
+
     /// <summary>Called for every frame drawn, with the sketch laid over the rectangle. Sprites are cheap to draw; shapes are not.</summary>
     public abstract void Paint(Sketch sketch);
 

@@ -4,7 +4,7 @@ public sealed class LevelIntroTests
 {
     [Theory]
     [InlineData(LevelRank.Hard, "Hard Level", GameTheme.Red)]
-    [InlineData(LevelRank.VeryHard, "Super Hard", GameTheme.Black)]
+    [InlineData(LevelRank.VeryHard, "Very Hard", GameTheme.Black)]
     [InlineData(LevelRank.Bonus, null, GameTheme.Green)]
     public void RankedLevelShowsItsIntroWearsItsThemeAndStarts(LevelRank rank, string? title, GameTheme theme)
     {

@@ -48,8 +48,8 @@ public static class NoAdsScreen
     {
         var root = At.Size(170, 200).NewRect(nameof(NoAdsButton));
         var button = root.BareButton("No Ads", At.Fill());
-        button.Body.Glow(At.Top(0, -82, 260));
-        button.Body.Icon(Icons.NoAds, At.Top(0, -82, 164)).Node.Add(new IdleMotion { RockDegrees = 6, PeriodSeconds = IdleSeconds });
+        button.Body.Plate(Surfaces.Button(Tone.Blue), At.Top(0, -88, 176, 186));
+        button.Body.Icon(Icons.NoAds, At.Top(0, -76, 124)).Node.Add(new IdleMotion { RockDegrees = 6, PeriodSeconds = IdleSeconds });
         button.Body.Badge("No Ads", Tone.Red, At.Bottom(0, 26, 184, 62));
         return root.Add(new NoAdsButton { customButton = button, Position = Position.Right });
     }

@@ -12,6 +12,7 @@ public static class GiftScreens
         var backdrop = root.Box("Backdrop", At.Fill());
         var mask = backdrop.Dim();
         mask.Alpha = 0;
+        root.Add(new Fanfare());
         var packed = Packed(root);
         var grid = Grid(root);
         backdrop.Add(new SharedFade { Faded = backdrop.Add(new CanvasGroup()), Leaders = [packed.CanvasGroup, grid.CanvasGroup] });
@@ -82,7 +83,7 @@ public static class GiftScreens
     }
 
     private static QuarvelText Header(RectNode parent) =>
-        parent.Heading("", 150, At.Top(0, -270, 1020, 200), Tone.Orange, Tone.Gold).Arched(36);
+        parent.Heading("", 140, At.Top(0, -270, 940, 200), Tone.Orange, Tone.Gold).Arched(36);
 
     private static Label Description(RectNode parent, Place place)
     {

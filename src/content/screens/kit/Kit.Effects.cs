@@ -6,11 +6,16 @@ public static partial class Kit
     public static JapanSun Sunburst(this RectNode parent, Place place, Color? color = null)
     {
         var rays = parent.Icon(Light.Rays, place, color ?? Palette.Sunshine);
+        rays.Spills = true;
         return rays.Node.Add(new JapanSun { image = rays });
     }
 
-    public static Image Glow(this RectNode parent, Place place, Color? color = null) =>
-        parent.Plate(Light.Glow, place, color ?? Palette.Sunshine);
+    public static Image Glow(this RectNode parent, Place place, Color? color = null)
+    {
+        var glow = parent.Plate(Light.Glow, place, color ?? Palette.Sunshine);
+        glow.Spills = true;
+        return glow;
+    }
 
     /// <summary>Paper that bursts over the view each time it is shown, and then keeps drifting down.</summary>
     public static Confetti Confetti(this RectNode parent) => parent.Box("Confetti", At.Fill()).Add(new Confetti());

@@ -13,7 +13,7 @@ public static class RankIntroScreen
         var root = Kit.Page(nameof(LevelRankInfoPanel));
         root.Dim();
         var hard = AddContent(root, "Hard Level", "Think before you tap!", Icons.Flame, Tone.Red, Tone.Gold);
-        var veryHard = AddContent(root, "Super Hard", "Every tap counts!", Icons.Skull, Tone.Black, Tone.Red);
+        var veryHard = AddContent(root, "Very Hard", "Every tap counts!", Icons.Skull, Tone.Black, Tone.Red);
         return root.Add(new LevelRankInfoPanel
         {
             canvasGroup = root.Add(new CanvasGroup()),

@@ -18,7 +18,7 @@ public static class ExtraLifeScreen
         stage.Twinkles(At.Size(620, 440));
         var heart = stage.Icon(null, At.Center(0, -6, 400));
         heart.Rect.Pulses();
-        var description = column.Paragraph("", 54, At.Size(KeyWidth + 80, 84));
+        var description = column.Paragraph("", 50, At.Size(KeyWidth + 30, 84));
         var timer = column.Counter(Icons.Clock, "", At.Size(400, 96));
         column.Box("Gap", At.Size(KeyWidth, 8));
         var refill = column.PriceButton("Refill", "", Tone.Green, At.Size(KeyWidth, 180));

@@ -30,7 +30,7 @@ public static class RewardStage
                 Layout(Template2, Area(0.1f, 0.2f, 0.9f, 1), Area(0, 0, 1, 0.32f), 66, always: true),
 
                 // A booster on sale, large.
-                Layout(Template3, Area(0.06f, 0.06f, 0.94f, 0.94f), Area(0.5f, 0, 1, 0.3f), 104),
+                Layout(Template3, Area(0.08f, 0.18f, 0.92f, 1.02f), Area(0, -0.08f, 1, 0.2f), 96),
 
                 // A gain.
                 Layout(Template4, Area(0.1f, 0.2f, 0.9f, 1), below, 72, always: true, format: "+*"),

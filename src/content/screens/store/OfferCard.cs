@@ -6,9 +6,9 @@ public sealed class OfferCard
     public const float ItemSize = 128;
     public const float Height = 540;
 
-    private const float CellHeight = 150;
+    private const float CellHeight = 146;
     private const float PictureWidth = 350;
-    private const float TrayHeight = 320;
+    private const float TrayHeight = 312;
     private const float TrayGap = 14;
 
     private readonly Image _frame;
@@ -22,8 +22,8 @@ public sealed class OfferCard
         var window = card.Plate(Surfaces.Paper, At.Fill(18, 18, 18, 164)).Rect;
         _showcase = window.Box("Showcase", At.Left((PictureWidth / 2) + 10, 0, PictureWidth, TrayHeight));
         _showcase.Sunburst(At.Center(0, 24, 300));
-        Picture = _showcase.Icon(null, At.Center(0, 40, 250));
-        _showcase.Twinkles(At.Center(0, 30, 310, 240));
+        Picture = _showcase.Icon(null, At.Center(0, 44, 232));
+        _showcase.Twinkles(At.Center(0, 44, 310, 200));
         Goods = window.Row(At.Fill(PictureWidth + 10, 0, 16, 0), TrayGap);
         Name = card.Heading("", 70, At.BottomLeft(330, 92, 570, 100));
         Name.Alignment = Anchor.Left;
@@ -56,7 +56,7 @@ public sealed class OfferCard
     }
 
     public CoinZone Coins() =>
-        _showcase.Add(new CoinZone { amountText = _showcase.Heading("", 78, At.Bottom(0, 44, PictureWidth - 20, 100), Tone.Gold) });
+        _showcase.Add(new CoinZone { amountText = _showcase.Heading("", 72, At.Bottom(0, 54, PictureWidth - 20, 100), Tone.Gold) });
 
     public CountBasedItemsZone CountedItems()
     {

@@ -9,8 +9,8 @@ public static class PurchasePanels
         root.Add(new Canvas { SortingOrder = StoreServices.PurchaseOrder });
         var mask = root.Backdrop(null, Palette.Dim.WithAlpha(0));
         root.Backdrop(null, Tone.Purple.Ink.WithAlpha(0.96f));
-        root.Glow(At.Center(0, -120, Screen.Width, 1500), Tone.Purple.Body.WithAlpha(0.8f));
-        root.Sunburst(At.Center(0, -230, 1100), Palette.Sunshine.WithAlpha(0.45f));
+        root.Glow(At.Center(0, -120, 2200), Tone.Purple.Body.WithAlpha(0.8f));
+        root.Sunburst(At.Center(0, -230, 1700), Palette.Sunshine.WithAlpha(0.45f));
         root.Confetti();
         root.Add(new Fanfare());
         var header = root.Heading("Thank You!", 150, At.Top(0, -290, 1040, 220), Tone.Purple, Tone.Gold).Arched();

@@ -62,7 +62,7 @@ public static class StoreRows
         var items = card.CountedItems();
         var tray = card.Goods.Well(At.Size(190, items.Rect.Size.Y));
         tray.Icon(Icons.NoAds, At.Center(0, 30, 160));
-        tray.Text("Forever", 42, At.Bottom(0, 70, 170, 64));
+        tray.Text("Forever", 38, At.Bottom(0, 70, 170, 64));
         return card.Root.Add(new NoAdsBundleContainer
         {
             nameText = card.Name,

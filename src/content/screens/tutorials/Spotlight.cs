@@ -4,7 +4,7 @@ namespace Pebblemoor.Content;
 public sealed class Spotlight(Func<Holder> target) : IMaskMaterial
 {
     /// <summary>The share of the mask's opacity that is used, so that the rest of the board stays sunny.</summary>
-    private const float Strength = 0.28f;
+    private const float Strength = 0.24f;
     private const float Margin = 26;
     private const float CornerRadius = 56;
 

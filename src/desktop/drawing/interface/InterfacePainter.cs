@@ -68,7 +68,8 @@ internal sealed class InterfacePainter(GRContext gpu) : IDisposable
             rect = Extend(onScreen, graphic.Bleed, window).Transformed(new Matrix4x4(toLocal));
         }
 
-        sketch.Canvas.ClipRect(Extend(Screen.Bounds.Intersect(item.Clip ?? Screen.Bounds), graphic.Bleed, window).ToSkia());
+        var clip = Screen.Bounds.Intersect(item.Clip ?? Screen.Bounds);
+        sketch.Canvas.ClipRect(Extend(clip, graphic.Spills ? Bleed.All : graphic.Bleed, window).ToSkia());
         sketch.Canvas.Concat((new Matrix3x2(1, 0, 0, -1, rect.X, rect.YMax) * toScreen).ToSkia());
         sketch.Opacity = item.Opacity;
         try
