@@ -17,7 +17,7 @@ public sealed class ConfigurationGuideTests
         Assert.Equal("MainMenu", Scenes.ActiveName);
         Assert.Equal(2000, Coins);
         Assert.InRange(InventorySystem.GetInventoryItemTimer(LifeSystem.LifeID), 7190, 7200);
-        Assert.Equal(LifeSystem.ConfiguredMaxLifeCount, InventorySystem.GetInventoryItemAmount(LifeSystem.LifeID));
+        Assert.Equal(600, InventorySystem.LifeSystemConfig.renewInterval);
         game.WaitUntil(() => Play.LocalAds.IsReady("interstitialHigh") && Play.LocalAds.IsReady("rewarded"));
         game.WaitForNetwork(() => File.Exists(Path.Combine(App.DataPath, "save-copy.json")), seconds: 5);
     }
@@ -78,15 +78,25 @@ public sealed class ConfigurationGuideTests
     }
 
     [Fact]
-    public void TheStoreAndThePriceListChange()
+    public void TheStoreSellsTheChangedProduct()
     {
-        using var game = Play.Menu(remote: Examples("IAPConfig", "InventoryExchangesConfig"));
+        using var game = Play.Menu(remote: Examples("IAPConfig"));
 
         game.OpenSection("Store");
 
         Assert.Contains("Spring Outing", Sight.Texts());
         Assert.Contains("2.49 USD", Sight.Texts());
-        Assert.Equal(120, InventorySystem.ExchangesConfig.GetExchangeInfo(InventoryItemType.Undo.ToID())?.cost.amount);
+    }
+
+    [Fact]
+    public void ABoosterIsSoldAtItsNewPrice()
+    {
+        using var game = Play.Level(Play.OneTapLevel, folder: TempFolder.Create(remote: Examples("InventoryExchangesConfig")));
+        InventorySystem.SetInventoryItemAmount(InventoryItem.Counted(InventoryItemType.Undo, 0), CurrencyChangeSource.Unknown);
+
+        game.Click("Undo");
+
+        game.WaitForText("120");
     }
 
     [Fact]

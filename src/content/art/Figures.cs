@@ -25,7 +25,7 @@ public static class Figures
 
     /// <summary>A star with blunt points, one of them straight up.</summary>
     public static Shape Star(float x, float y, float outer, float inner, float rounding) =>
-        Rounded(rounding, [.. Enumerable.Range(0, 10).Select(i => new Vector2(x, y) + Heading(36 * i) * (i % 2 == 0 ? outer : inner))]);
+        Rounded(rounding, [.. Contour.Star(outer, inner).Select(corner => new Vector2(x - corner.X, y - corner.Y)).Reverse()]);
 
     /// <summary>The unit vector that many degrees clockwise from straight up, on a sketch.</summary>
     public static Vector2 Heading(float degrees)

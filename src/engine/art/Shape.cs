@@ -47,14 +47,6 @@ public sealed class Shape(IReadOnlyList<Subpath> subpaths)
 
     public static Shape Line(float x1, float y1, float x2, float y2) => new ShapeBuilder().MoveTo(new(x1, y1)).LineTo(new(x2, y2)).Build();
 
-    /// <summary>A star with its first point up.</summary>
-    public static Shape Star(float x, float y, float outerRadius, float innerRadius, int points = 5) =>
-        Polygon(Enumerable.Range(0, points * 2).Select(i =>
-        {
-            var (sin, cos) = MathF.SinCos(i * MathF.PI / points);
-            return new Vector2(x, y) + new Vector2(sin, -cos) * (i % 2 == 0 ? outerRadius : innerRadius);
-        }));
-
     /// <summary>From SVG path data: M, L, H, V, C, S, Q, A and Z, absolute or relative.</summary>
     public static Shape Path(string data) => new PathReader(data).Read();
 

@@ -3,30 +3,25 @@ namespace Pebblemoor.Engine;
 // Shapes with an outline on the ground (x, z) and a height. Those that stand have no underside.
 public sealed partial class MeshBuilder
 {
-    /// <summary>A box with every edge rounded. <paramref name="taper"/> scales the top against the bottom, as for a car's cabin.</summary>
-    public MeshBuilder Box(Vector3 center, Vector3 size, float bevel, Paint paint, int steps = 2, float taper = 1)
+    /// <summary>A box with every edge rounded.</summary>
+    public MeshBuilder Box(Vector3 center, Vector3 size, float bevel, Paint paint, int steps = 2)
     {
         bevel = MathF.Min(bevel, MathF.Min(size.X, MathF.Min(size.Y, size.Z)) / 2);
         var outline = Contour.RoundedRect(new Vector2(size.X, size.Z), bevel, steps);
         var bottom = center with { Y = center.Y - size.Y / 2 };
         var first = _vertices.Count;
         var rim = new Rim(outline);
-        var narrowing = (1 - taper) / size.Y;
         var edge = EdgeProfile(size.Y, bevel, bevel, steps);
         foreach (var (inset, height, normal) in edge)
         {
-            var scale = 1 - narrowing * height;
             foreach (var corner in rim.Corners)
             {
-                var point = corner.Inset(inset);
-                var side = corner.Normal * normal.X;
-                var lean = narrowing * Vector2.Dot(side, point);
-                AddVertex(bottom + Lift(point * scale, height), Lift(side, normal.Y * scale + lean), paint);
+                AddVertex(bottom + Lift(corner.Inset(inset), height), Lift(corner.Normal * normal.X, normal.Y), paint);
             }
         }
 
         JoinRings(first, edge.Count, rim.Corners.Count);
-        Fill(bottom with { Y = bottom.Y + size.Y }, [.. rim.Inset(bevel).Select(point => point * taper)], Vector3.UnitY, paint);
+        Fill(bottom with { Y = bottom.Y + size.Y }, rim.Inset(bevel), Vector3.UnitY, paint);
         return Fill(bottom, rim.Inset(bevel), -Vector3.UnitY, paint);
     }
 

@@ -27,7 +27,7 @@ public static class ParticleSprites
                 sketch.Stroke(Shape.Circle(0, 0, 9.2f), Color.White, 1.6f);
                 break;
             case ParticleShape.Star:
-                FillRounded(sketch, Shape.Star(0, 0, 9, 4.6f));
+                FillRounded(sketch, Shape.Polygon(Contour.Star(9, 4.6f).Select(corner => -corner)));
                 break;
             case ParticleShape.Sparkle:
                 sketch.Fill(Shape.Path("M0 -10 Q1.4 -1.4 10 0 Q1.4 1.4 0 10 Q-1.4 1.4 -10 0 Q-1.4 -1.4 0 -10 Z"), Color.White);

@@ -87,16 +87,14 @@ public sealed partial class ParticleSystem
 
     private Vector3 PickDirection()
     {
-        var axis = Direction.Normalized;
         var spread = float.DegreesToRadians(SpreadDegrees);
         if (IsInInterface)
         {
-            return Vector3.Transform(axis, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, spread * (2 * Roll() - 1)));
+            return Vector3.Transform(Vector3.UnitY, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, spread * (2 * Roll() - 1)));
         }
 
-        var across = (Vector3.Cross(axis, MathF.Abs(axis.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX)).Normalized;
-        var side = Vector3.Transform(across, Quaternion.CreateFromAxisAngle(axis, MathF.Tau * Roll()));
+        var side = Vector3.Transform(-Vector3.UnitZ, Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Tau * Roll()));
         var cosine = float.Lerp(1, MathF.Cos(spread), Roll());
-        return axis * cosine + side * MathF.Sqrt(MathF.Max(0, 1 - cosine * cosine));
+        return Vector3.UnitY * cosine + side * MathF.Sqrt(MathF.Max(0, 1 - cosine * cosine));
     }
 }

@@ -37,9 +37,7 @@ public sealed partial class ParticleSystem
     /// <summary>The box around the node in which particles appear.</summary>
     public Vector3 Area { get; set; }
 
-    public Vector3 Direction { get; set; } = Vector3.UnitY;
-
-    /// <summary>The most a particle strays from <see cref="Direction"/>; 180 is every way. On a rect it stays in the plane.</summary>
+    /// <summary>The most a particle strays from the node's up; 180 is every way. On a rect it stays in the plane.</summary>
     public float SpreadDegrees { get; set; } = 180;
 
     /// <summary>Downward acceleration.</summary>

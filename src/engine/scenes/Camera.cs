@@ -13,9 +13,6 @@ public sealed class Camera : Component
     /// <summary>Half the view's height in world units. The default suits the interface.</summary>
     public float OrthographicSize { get; set; } = Screen.Height / Screen.UnitsPerWorldUnit / 2;
 
-    /// <summary>One bit for each layer that the camera shows.</summary>
-    public int LayerMask { get; set; } = ~0;
-
     public Color Background { get; set; } = Color.Black;
 
     /// <summary>Screen units in one world unit.</summary>

@@ -2,13 +2,13 @@ namespace Pebblemoor.Content;
 
 public static partial class Kit
 {
-    /// <summary>An amount on a dark pill, its icon over the left end; about 300 by 84. Leave room on the right for a plus.</summary>
-    public static Counter Counter(this RectNode parent, Sprite icon, string amount, Place place, float roomOnRight = 0)
+    /// <summary>An amount on a dark pill, its icon over the left end; about 300 by 84.</summary>
+    public static Counter Counter(this RectNode parent, Sprite icon, string amount, Place place)
     {
         var root = parent.Box("Counter", place);
         var height = root.Size.Y;
         root.Plate(Surfaces.Pill, At.Fill(height * 0.3f, 0, 0, 0));
-        var label = root.Text(amount, height * 0.56f, At.Fill(height * 1.16f, 0, height * 0.26f + roomOnRight, height * 0.06f));
+        var label = root.Text(amount, height * 0.56f, At.Fill(height * 1.16f, 0, height * 0.26f, height * 0.06f));
         return new Counter(root, root.Icon(icon, At.Left(height * 0.46f, 0, height * 1.36f)), label);
     }
 

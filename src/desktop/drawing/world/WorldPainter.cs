@@ -39,7 +39,7 @@ internal sealed class WorldPainter(GL gl)
         for (var i = 0; i < Renderer.All.Count; i++)
         {
             var renderer = Renderer.All[i];
-            if ((camera.LayerMask & (1 << renderer.Node.Layer)) == 0 || renderer is ParticleSystem { IsInInterface: true })
+            if (renderer is ParticleSystem { IsInInterface: true })
             {
                 continue;
             }
