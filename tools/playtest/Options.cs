@@ -1,5 +1,4 @@
 using System.Globalization;
-using Pebblemoor.Desktop;
 
 namespace Pebblemoor.Playtest;
 

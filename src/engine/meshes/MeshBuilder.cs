@@ -38,7 +38,7 @@ public sealed partial class MeshBuilder
         return Group(Vector3.Zero, Vector3.Zero, new Vector3(-1, 1, 1), addShapes);
     }
 
-    /// <summary>Adds a corner for <see cref="AddTriangle"/> and returns its index.</summary>
+    /// <summary>Adds a corner for <see cref="AddTriangle(int, int, int)"/> and returns its index.</summary>
     public int AddVertex(Vector3 position, Vector3 normal, Paint paint, float casterHeight = 0)
     {
         var turned = Vector3.TransformNormal(normal, _normalPlacement);

@@ -1,5 +1,3 @@
-using static Pebblemoor.Content.Modelling;
-
 namespace Pebblemoor.Content;
 
 /// <summary>The pooled car.</summary>

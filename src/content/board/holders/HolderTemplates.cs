@@ -1,5 +1,4 @@
 using static Pebblemoor.Content.BoardLayout;
-using static Pebblemoor.Content.Modelling;
 
 namespace Pebblemoor.Content;
 

@@ -1,15 +1,11 @@
 namespace Pebblemoor.Engine;
 
-/// <summary>A value shown as the width of a fill within its parent.</summary>
+/// <summary>A value from 0 to 1, shown as the width of a fill within its parent.</summary>
 public class Slider : Component
 {
     public event Action<float>? ValueChanged;
 
     public RectNode? Fill { get; init; }
-
-    public float MinValue { get; set; }
-
-    public float MaxValue { get; set; } = 1;
 
     public float Value
     {
@@ -17,7 +13,7 @@ public class Slider : Component
         set
         {
             var before = field;
-            field = Math.Max(MinValue, Math.Min(value, MaxValue));
+            field = MathEx.Clamp01(value);
             ShowValue();
             if (field != before)
             {
@@ -26,9 +22,7 @@ public class Slider : Component
         }
     }
 
-    public float NormalizedValue => MathEx.InverseLerp(MinValue, MaxValue, Value);
-
     protected override void OnEnable() => ShowValue();
 
-    private void ShowValue() => Fill?.AnchorMax = Fill.AnchorMax with { X = NormalizedValue };
+    private void ShowValue() => Fill?.AnchorMax = Fill.AnchorMax with { X = Value };
 }

@@ -13,5 +13,5 @@ public sealed class TournamentAndScheduleId
 
     // The backend sends the id under either key.
     [JsonProperty("id")]
-    private int Id { set => tournamentId = value; }
+    internal int Id { set => tournamentId = value; }
 }

@@ -1,5 +1,3 @@
-using static _GameCore.Scripts.AlignableMessagePanel;
-
 namespace _GameCore.Modules.Economy;
 
 /// <summary>A small picture of a wrapped pack, which may be outlined or greyed out. A tap lists what is inside.</summary>
