@@ -23,6 +23,7 @@ internal sealed partial class BenchGame : Driver
 
     public static BenchGame Drawn(int level)
     {
+        Precompiler.Start();
         var window = new GameWindow(WindowSize);
 
         // Waiting for the monitor is no part of a frame's cost.

@@ -10,6 +10,9 @@ internal sealed class FramePainter : IDisposable
 
     private const uint WindowFramebuffer = 0;
 
+    /// <summary>Sprites are cached by us, so Skia need not hoard the textures and blurs that it is done with.</summary>
+    private const int SkiaCacheBytes = 2 << 20;
+
     private readonly GL _gl;
     private readonly WorldPainter _world;
     private readonly GRContext _skia;
@@ -24,6 +27,8 @@ internal sealed class FramePainter : IDisposable
         // Some drivers answer to any name at all, which would make Skia call into a window system that isn't there.
         using var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("gl", StringComparison.Ordinal) ? findFunction(name) : 0);
         _skia = GRContext.CreateGl(functions) ?? throw new DisplayException("the graphics driver lacks functions of OpenGL 3.3.");
+        _skia.SetResourceCacheLimit(SkiaCacheBytes);
+        SKGraphics.SetResourceCacheTotalByteLimit(SkiaCacheBytes);
         _interface = new InterfacePainter(_skia);
     }
 

@@ -5,11 +5,11 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> upload)
     where TKey : notnull
     where TValue : IDisposable
 {
-    private const int FramesBetweenSweeps = 600;
+    private const double SecondsBetweenSweeps = 10;
 
     private Dictionary<TKey, TValue> _used = [];
     private Dictionary<TKey, TValue> _idle = [];
-    private int _frame;
+    private double _sweptAt;
 
     public TValue Get(TKey key)
     {
@@ -23,11 +23,12 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> upload)
 
     public void EndFrame()
     {
-        if (++_frame % FramesBetweenSweeps != 0)
+        if (Time.UnscaledNow - _sweptAt < SecondsBetweenSweeps)
         {
             return;
         }
 
+        _sweptAt = Time.UnscaledNow;
         foreach (var (_, value) in _idle)
         {
             value.Dispose();

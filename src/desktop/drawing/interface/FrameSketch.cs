@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Pebblemoor.Desktop;
 
-/// <summary>The sketch that graphics paint each frame on. Sprites come from the cache, and at rest they land on whole pixels.</summary>
+/// <summary>
+/// The sketch that graphics paint each frame on. Sprites come from the cache, and at rest they land on whole pixels.
+/// On a canvas that draws nothing, they are only prepared.
+/// </summary>
 internal sealed class FrameSketch(SKCanvas canvas, SpriteCache sprites) : SkiaSketch(canvas)
 {
     /// <summary>A sprite that is scaled is painted again only each time it has grown or shrunk by this factor.</summary>
@@ -30,6 +33,12 @@ internal sealed class FrameSketch(SKCanvas canvas, SpriteCache sprites) : SkiaSk
         }
 
         var paintedScale = MathF.Pow(ScaleStep, Math.Clamp(MathF.Ceiling(MathF.Log(scale, ScaleStep) - 0.3f), -1, 3));
+        if (Canvas is SKNoDrawCanvas)
+        {
+            sprites.Prepare(sprite, rect.Size, Density * paintedScale);
+            return;
+        }
+
         var (image, area) = sprites.Get(sprite, rect.Size, Density * paintedScale);
         var place = area.Offset(rect.X, rect.Y).ToSkia();
         var onScreen = matrix.MapRect(place);

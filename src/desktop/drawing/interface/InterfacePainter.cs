@@ -8,31 +8,24 @@ internal sealed class InterfacePainter(GRContext gpu) : IDisposable
     private readonly InterfaceView _view = new();
     private readonly SpriteCache _sprites = new(gpu);
     private readonly HashSet<Type> _failing = [];
+    private readonly SKNoDrawCanvas _rehearsal = new(short.MaxValue, short.MaxValue);
     private FrameSketch? _sketch;
 
     public void Paint(SKCanvas canvas, ViewFit fit)
     {
-        _sketch ??= new FrameSketch(canvas, _sprites);
-        (_sketch.Canvas, _sketch.Density) = (canvas, fit.Scale);
-        var window = Rect.Around(Screen.Size / 2, Screen.Size * fit.Coverage);
-        var screenToPixels = Matrix3x2.CreateTranslation(-window.X, -window.YMax) * Matrix3x2.CreateScale(fit.Scale, -fit.Scale);
-        var items = _view.Refresh().Items;
-        for (var i = 0; i < items.Count; i++)
-        {
-            if (items[i] is { Opacity: > 0, Component: Graphic { Alpha: > 0 } graphic } item && MathF.Abs(item.Slide) < Screen.Width - 1)
-            {
-                var depth = canvas.Save();
-                canvas.SetMatrix(screenToPixels.ToSkia());
-                canvas.Translate(item.Slide * fit.Coverage.X, 0);
-                Paint(_sketch, graphic, OnItsPage(item), window);
-                canvas.RestoreToCount(depth);
-            }
-        }
+        _view.Refresh();
 
+        // The rehearsal sets all the new sprites of a panel going at once, on other threads.
+        PaintItems(_rehearsal, fit);
+        PaintItems(canvas, fit);
         _sprites.EndFrame();
     }
 
-    public void Dispose() => _sprites.Dispose();
+    public void Dispose()
+    {
+        _sprites.Dispose();
+        _rehearsal.Dispose();
+    }
 
     /// <summary>The item as it would stand if its page were at rest in the view.</summary>
     private static InterfaceItem OnItsPage(InterfaceItem item) => item.Slide == 0
@@ -50,6 +43,26 @@ internal sealed class InterfacePainter(GRContext gpu) : IDisposable
             new Vector2(
                 sideways && area.XMax > Screen.Width - 1 ? Math.Max(area.XMax, window.XMax) : area.XMax,
                 (bleed & Bleed.Up) != 0 && area.YMax > Screen.Height - 1 ? Math.Max(area.YMax, window.YMax) : area.YMax));
+    }
+
+    private void PaintItems(SKCanvas canvas, ViewFit fit)
+    {
+        _sketch ??= new FrameSketch(canvas, _sprites);
+        (_sketch.Canvas, _sketch.Density) = (canvas, fit.Scale);
+        var window = Rect.Around(Screen.Size / 2, Screen.Size * fit.Coverage);
+        var screenToPixels = Matrix3x2.CreateTranslation(-window.X, -window.YMax) * Matrix3x2.CreateScale(fit.Scale, -fit.Scale);
+        var items = _view.Items;
+        for (var i = 0; i < items.Count; i++)
+        {
+            if (items[i] is { Opacity: > 0, Component: Graphic { Alpha: > 0 } graphic } item && MathF.Abs(item.Slide) < Screen.Width - 1)
+            {
+                var depth = canvas.Save();
+                canvas.SetMatrix(screenToPixels.ToSkia());
+                canvas.Translate(item.Slide * fit.Coverage.X, 0);
+                Paint(_sketch, graphic, OnItsPage(item), window);
+                canvas.RestoreToCount(depth);
+            }
+        }
     }
 
     private void Paint(FrameSketch sketch, Graphic graphic, InterfaceItem item, Rect window)

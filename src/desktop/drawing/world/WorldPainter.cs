@@ -30,6 +30,7 @@ internal sealed class WorldPainter(GL gl)
         _pictures.Draw(view);
         gl.Disable(EnableCap.DepthTest);
         target.CopyTo(framebuffer);
+        gl.Flush();
     }
 
     /// <summary>Hands every renderer to its pass, and tells whether there was any.</summary>
