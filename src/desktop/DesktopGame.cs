@@ -16,6 +16,7 @@ public static class DesktopGame
         using var terminate = QuitOn(PosixSignal.SIGTERM);
         using var hangUp = QuitOn(PosixSignal.SIGHUP);
         using var folder = PlayerFolder.Open(dataPath);
+        Housekeeping.Start();
         Precompiler.Start();
         using var window = new GameWindow();
         using var audio = AudioOutput.TryOpen();

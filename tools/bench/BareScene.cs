@@ -34,7 +34,8 @@ internal static class BareScene
         screen.Add(new Canvas());
         for (var i = 0; i < Buttons; i++)
         {
-            screen.Button("Button", $"{i + 1}", Tone.Blue, At.BottomLeft(156 + i % ButtonsPerRow * 280, 90 + i / ButtonsPerRow * 150, 250, 130));
+            var (row, column) = Math.DivRem(i, ButtonsPerRow);
+            screen.Button("Button", $"{i + 1}", Tone.Blue, At.BottomLeft(156 + column * 280, 90 + row * 150, 250, 130));
         }
     }
 }

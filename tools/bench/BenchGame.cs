@@ -23,6 +23,7 @@ internal sealed partial class BenchGame : Driver
 
     public static BenchGame Drawn(int level)
     {
+        Housekeeping.Start();
         Precompiler.Start();
         var window = new GameWindow(WindowSize);
 

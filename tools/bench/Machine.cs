@@ -8,7 +8,7 @@ internal static class Machine
     private const double BytesPerGigabyte = 1 << 30;
 
     public static bool HasDisplay =>
-        !OperatingSystem.IsLinux() || $"{Environment.GetEnvironmentVariable("DISPLAY")}{Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")}" != "";
+        !OperatingSystem.IsLinux() || IsSet("DISPLAY") || IsSet("WAYLAND_DISPLAY");
 
     public static void Describe()
     {
@@ -20,6 +20,8 @@ internal static class Machine
         Console.WriteLine($"{RuntimeInformation.OSDescription}, {RuntimeInformation.FrameworkDescription}, {window.RendererName}");
         Console.WriteLine($"Load average at the start: {load ?? "unknown"}");
     }
+
+    private static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
 
     private static IEnumerable<string> LinesOf(string path) => File.Exists(path) ? File.ReadLines(path) : [];
 }

@@ -53,6 +53,8 @@ internal static class Program
     private static int RunApart(string[] args)
     {
         string[] bench = [Path.Combine(AppContext.BaseDirectory, typeof(Program).Assembly.GetName().Name ?? ""), .. args];
+
+        // On a virtual display of this height the game opens its window at 540x960.
         var start = Machine.HasDisplay
             ? new ProcessStartInfo(bench[0], bench[1..])
             : new ProcessStartInfo("xvfb-run", ["--auto-servernum", "--server-args", "-screen 0 1280x1091x24", .. bench]);

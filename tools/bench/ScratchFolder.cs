@@ -8,7 +8,8 @@ internal sealed class ScratchFolder : IDisposable
     public static ScratchFolder AtLevel(int level)
     {
         var folder = new ScratchFolder();
-        File.WriteAllText(System.IO.Path.Combine(folder.Path, "preferences.json"), $$"""{"{{nameof(LevelSystem.LevelIndex)}}": {{level - 1}}}""");
+        var preferences = $$"""{ "{{nameof(LevelSystem.LevelIndex)}}": {{level - 1}} }""";
+        File.WriteAllText(System.IO.Path.Combine(folder.Path, "preferences.json"), preferences);
         return folder;
     }
 

@@ -11,7 +11,8 @@ internal static class FrameSection
         var level = BenchGame.FindLargestLevel();
         using var game = BenchGame.Drawn(level);
         var busy = MeasureBusyRoad(game);
-        Figures.Heading($"One frame of level {level} at {BenchGame.WindowSize.Width}x{BenchGame.WindowSize.Height}, {BenchGame.Road.Count} cars riding");
+        var size = BenchGame.WindowSize;
+        Figures.Heading($"One frame of level {level} at {size.Width}x{size.Height}, with {BenchGame.Road.Count} cars riding");
 
         Tweens.KillAll();
         PoolFactory.instance.ResetAll();

@@ -10,8 +10,8 @@ internal static class WorstFrameSection
     public static void Run()
     {
         using var game = BenchGame.Drawn(BenchGame.FindLargestLevel());
-        var median = FrameSection.MeasureBusyRoad(game).Milliseconds;
-        Figures.Heading($"The worst frame, against the median of {median:0.0} ms");
+        var median = FrameSection.MeasureBusyRoad(game);
+        Figures.Heading($"The worst frame, against the median of {median.Milliseconds:0.0} ms");
 
         Check("the pause panel opens", game.Record(() => Open("Pause")));
         game.Click("Resume");
@@ -36,7 +36,8 @@ internal static class WorstFrameSection
         void Check(string what, List<Cost> frames)
         {
             var worst = frames.Max(frame => frame.Milliseconds);
-            Figures.Check($"{what} ({worst:0.0} ms)", worst / median, "x", reach: 3);
+            Figures.Check($"{what} ({worst:0.0} ms)", worst / median.Milliseconds, "x", reach: 3);
+            Figures.Note("  in processor time", frames.Max(frame => frame.ProcessorMilliseconds) / median.ProcessorMilliseconds, "x");
         }
     }
 

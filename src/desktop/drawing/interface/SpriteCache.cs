@@ -19,7 +19,7 @@ internal sealed class SpriteCache(GRContext gpu) : IDisposable
         return (painted.Texture(gpu), painted.Area);
     }
 
-    /// <summary>Starts on a sprite that is about to be asked for.</summary>
+    /// <summary>Sets the painting of a sprite going, unless it is there already.</summary>
     public PaintedSprite Prepare(Sprite sprite, Vector2 size, float density)
     {
         if (!_painted.TryGetValue((sprite, size, density), out var painted))

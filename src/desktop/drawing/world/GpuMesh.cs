@@ -21,6 +21,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         Solid = ..mesh.Solid.Length;
         Glass = Solid.End..(Solid.End.Value + mesh.Glass.Length);
         Shadow = Glass.End..(Glass.End.Value + mesh.Shadow.Length);
+        HasGloss = Array.Exists(mesh.Solid.ToArray(), corner => mesh.Vertices[corner].Paint is { Gloss: > 0, Glow: < 1 });
         Order = ((long)MathF.Min(mesh.Bounds.Size.X * mesh.Bounds.Size.Z, 1 << IdBits) << IdBits) + (++_lastId & ((1 << IdBits) - 1));
 
         _vertexArray = gl.GenVertexArray();
@@ -38,6 +39,9 @@ internal sealed unsafe class GpuMesh : IDisposable
     public Range Glass { get; }
 
     public Range Shadow { get; }
+
+    /// <summary>Whether any solid face can catch a highlight. The ground cannot, and is cheaper to shade for it.</summary>
+    public bool HasGloss { get; }
 
     /// <summary>Small things come before the ground that they cover, which then need not be shaded there.</summary>
     public long Order { get; }

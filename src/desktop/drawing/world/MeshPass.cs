@@ -11,10 +11,12 @@ internal sealed class MeshPass(GL gl)
     private const int CornersPerCall = 60_000;
 
     private readonly ShaderProgram _lit = new(gl, "mesh.vert", "mesh.frag");
+    private readonly ShaderProgram _matt = new(gl, "mesh.vert", "matt.frag");
     private readonly ShaderProgram _shadow = new(gl, "shadow.vert", "color.frag");
     private readonly ShaderProgram _outline = new(gl, "outline.vert", "color.frag");
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(gl, mesh));
     private readonly InstanceQueue<Batch, Instance> _solids = new(gl, GpuMesh.AttributeCount);
+    private readonly InstanceQueue<Batch, Instance> _mattSolids = new(gl, GpuMesh.AttributeCount);
     private readonly InstanceQueue<Batch, Instance> _shadows = new(gl, GpuMesh.AttributeCount);
     private readonly InstanceQueue<Batch, Instance> _outlines = new(gl, GpuMesh.AttributeCount);
     private readonly InstanceQueue<Batch, Instance> _outlined = new(gl, GpuMesh.AttributeCount);
@@ -43,7 +45,7 @@ internal sealed class MeshPass(GL gl)
         var isFaded = tint.W < 1;
         if (!isFaded && !mesh.Solid.IsEmpty)
         {
-            (renderer.IsOutlined ? _outlined : _solids).Add(gpu.Order, solid, instance);
+            (renderer.IsOutlined ? _outlined : gpu.HasGloss ? _solids : _mattSolids).Add(gpu.Order, solid, instance);
         }
 
         if (!isFaded && renderer.IsOutlined)
@@ -67,6 +69,7 @@ internal sealed class MeshPass(GL gl)
     public void Draw(in WorldView view)
     {
         _solids.Upload();
+        _mattSolids.Upload();
         _shadows.Upload();
         _outlines.Upload();
         _outlined.Upload();
@@ -75,6 +78,7 @@ internal sealed class MeshPass(GL gl)
 
         gl.Enable(EnableCap.CullFace);
         Draw(_solids, _lit, blends: false, writesDepth: true);
+        Draw(_mattSolids, _matt, blends: false, writesDepth: true);
         Draw(_shadows, _shadow, blends: true, writesDepth: false);
 
         // The swollen white copy leaves no depth, so the mesh covers all of it but the rim. A dark keyline parts that from pale paint.
@@ -92,6 +96,9 @@ internal sealed class MeshPass(GL gl)
         _lit.Set("worldToClip", view.WorldToClip);
         _lit.Set("toSun", Sun.Direction);
         _lit.Set("halfway", Vector3.Normalize(Sun.Direction - view.Forward));
+        _matt.Use();
+        _matt.Set("worldToClip", view.WorldToClip);
+        _matt.Set("toSun", Sun.Direction);
         _shadow.Use();
         _shadow.Set("worldToClip", view.WorldToClip);
         _shadow.Set("drift", Sun.ShadowDrift);
