@@ -36,7 +36,11 @@ public static class Garbage
 
     /// <summary>Spoils a few parts, each in its own way, so that one unreadable part does not hide the rest.</summary>
     public static JToken Scatter(JToken sound, Random dice) => Inside(sound, value => Map(value, part =>
-        dice.Next(8) > 0 ? null : Spoil(part, dice.GetItems([Kind.Null, Kind.Huge, Kind.Negative, Kind.Zero, Kind.NullEntries], 1)[0])));
+        dice.Next(8) > 0 ? null : Spoil(part, dice.OneOf(Kind.Null, Kind.Huge, Kind.Negative, Kind.Zero, Kind.NullEntries))));
+
+    /// <summary>Spoils only the fields of these names, however deep they lie.</summary>
+    public static JToken SpoilFields(JToken sound, Dictionary<string, Kind> kinds) => Inside(sound, value => Map(value, part =>
+        part.Parent is JProperty field && kinds.TryGetValue(field.Name, out var kind) ? Spoil(part, kind) : null));
 
     public static string Text(JToken value) => value.ToString(Formatting.None);
 
@@ -56,9 +60,10 @@ public static class Garbage
     private static JToken Inside(JToken sound, Func<JToken, JToken> spoil) =>
         sound is JValue { Value: string text } && Read(text) is { Type: not JTokenType.String } json ? Text(spoil(json)) : spoil(sound);
 
-    // An item of no known type is dropped whole, and its other numbers would never be read.
-    private static JToken? Extreme(JToken part, Kind kind) => part.Path.EndsWith("Type", StringComparison.Ordinal) ? null : (part.Type, kind) switch
+    private static JToken? Extreme(JToken part, Kind kind) => (part.Type, kind) switch
     {
+        // An item of no known type is dropped whole, and its other numbers would never be read.
+        _ when part.Path.EndsWith("Type", StringComparison.Ordinal) => null,
         (JTokenType.Date, Kind.Astronomic or Kind.Huge) => DateTime.MaxValue,
         (JTokenType.Date, _) => DateTime.MinValue,
         (not (JTokenType.Integer or JTokenType.Float), _) => null,

@@ -32,6 +32,20 @@ public sealed class GarbageTests
         PlayOn(sound.SpoilKeys(sound.Keys, value => Garbage.Scatter(value, dice)));
     }
 
+    [Fact]
+    public void TheGameOutlivesEndlessRoadsAndNamelessProducts()
+    {
+        var sound = FolderContents.OfAReturningPlayer();
+        Dictionary<string, Garbage.Kind> kinds = new()
+        {
+            ["capacities"] = Garbage.Kind.Huge,
+            ["offerConditions"] = Garbage.Kind.Huge,
+            ["phrases"] = Garbage.Kind.NullEntries,
+        };
+
+        PlayOn(sound.SpoilKeys(sound.Keys, value => Garbage.SpoilFields(value, kinds)));
+    }
+
     private static void PlayOn(FolderContents contents) => FreshProcess.Run(contents.Write(), static folder =>
     {
         var game = Play.Launch(folder, TestApp.DefaultUtc.AddHours(2));
@@ -47,10 +61,13 @@ public sealed class GarbageTests
         game.Tap(holder: 0);
         CurrentBoard.Gameplay.InitializeEndGameOfferFlow(GameFailReason.BoardOverflow);
         game.Wait(2);
-        foreach (var way in new[] { "Coins", "Close", "Play on" }.Where(name => Sight.Buttons().Exists(button => button.Name == name)))
+        foreach (var name in new[] { "Coins", "Close", "Play on" })
         {
-            game.Click(way);
-            game.Wait(2);
+            if (Sight.Buttons().Find(button => button.Name == name) is { } button)
+            {
+                game.Click(button.X, button.Y);
+                game.Wait(2);
+            }
         }
 
         player.GetToABoard();

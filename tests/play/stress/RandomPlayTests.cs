@@ -2,7 +2,7 @@ using static _GameCore.Modules.Economy.InventoryItemType;
 
 namespace Pebblemoor.Tests;
 
-/// <summary>A seed is one player over three sittings. PEBBLEMOOR_RANDOM_SEEDS=1-200 plays more of them; a single number replays one.</summary>
+/// <summary>A seed is one player over three sittings. PEBBLEMOOR_RANDOM_SEEDS=1-100 plays more; one number replays one.</summary>
 public sealed class RandomPlayTests
 {
     private const int Sittings = 3;
@@ -11,8 +11,10 @@ public sealed class RandomPlayTests
     /// <summary>A capacity at which most levels are lost.</summary>
     private const int ShortRoad = 12;
 
-    /// <summary>The tutorials, the introductions of boosters and features, the first ads, the review and the end of the unique levels.</summary>
+    /// <summary>Tutorials, new boosters and features, the first ads, the review and the last unique level.</summary>
     private static readonly int[] EventfulLevels = [1, 1, 2, 3, 4, 7, 9, 10, 12, 14, 15, 18, 21, 25, 31, 41, 56, 71, 91, 150];
+
+    private static readonly InventoryItemType[] Boosters = [Undo, Shuffle, ExtraCapacity, ExtraHolder, RemoveColor];
 
     public static TheoryData<int> Seeds => Stretch.Seeds("PEBBLEMOOR_RANDOM_SEEDS", otherwise: "1-3");
 
@@ -29,22 +31,36 @@ public sealed class RandomPlayTests
 
     private static string SaveFor(Random dice)
     {
-        var level = dice.Next(2) == 0 ? dice.GetItems(EventfulLevels, 1)[0] : dice.Next(1, 300);
-        var ads = AdNumbers.Config();
-        ads.interstitialAds!.ads.ForEach(ad => (ad.levelFrequency, ad.delayBetweenPlacements, ad.delayBeforeFirstPlacementInSession) = (1, 0, 0));
-        var shortRoads = PackedLevels.Details;
-        shortRoads.allLevelDetails = [.. PackedLevels.Unique.Select(id => new RemoteLevelDetail { level = id, capacities = [ShortRoad] })];
-        var remote = dice.GetItems<object?>([null, new { AdsConfig = SoundValues.Json(ads) }, new { RemoteLevelDetails = shortRoads }], 1)[0];
+        var level = dice.Next(2) == 0 ? dice.OneOf(EventfulLevels) : dice.Next(1, 2 * PackedLevels.Count);
+        var remote = dice.OneOf<object?>(null, new { AdsConfig = AdAfterEveryWin() }, new { RemoteLevelDetails = ShortRoads() });
         if (level == 1)
         {
             return TempFolder.Create(remote: remote);
         }
 
-        var (coins, lives, boosters) = (dice.GetItems([0, 350, 9000, 9000], 1)[0], dice.GetItems([0, 1, 5, 5], 1)[0], dice.GetItems([0, 2, 50, 50], 1)[0]);
-        (InventoryItemType Type, int Count)[] items =
-            [(Coin, coins), (Life, lives), .. new[] { Undo, Shuffle, ExtraCapacity, ExtraHolder, RemoveColor }.Select(type => (type, boosters))];
-        var itemsData = items.Select(item => $$"""{"itemType":{{(int)item.Type}},"count":{{item.Count}},"classicTimer":900}""");
-        return Holdings.Save(string.Join(',', itemsData), level, remote);
+        var (coins, lives, boosters) = (dice.OneOf(0, 350, 9000, 9000), dice.OneOf(0, 1, 5, 5), dice.OneOf(0, 2, 50, 50));
+        string[] items = [Item(Coin, coins), Item(Life, lives), .. Boosters.Select(booster => Item(booster, boosters))];
+        return Holdings.Save(string.Join(',', items), level, remote);
+
+        static string Item(InventoryItemType type, int count) => $$"""{"itemType":{{(int)type}},"count":{{count}},"classicTimer":900}""";
+    }
+
+    private static object AdAfterEveryWin()
+    {
+        var config = AdNumbers.Config();
+        foreach (var ad in config.interstitialAds?.ads ?? [])
+        {
+            (ad.levelFrequency, ad.delayBetweenPlacements, ad.delayBeforeFirstPlacementInSession) = (1, 0, 0);
+        }
+
+        return SoundValues.Json(config);
+    }
+
+    private static RemoteLevelDetails ShortRoads()
+    {
+        var details = PackedLevels.Details;
+        details.allLevelDetails = [.. PackedLevels.Unique.Select(id => new RemoteLevelDetail { level = id, capacities = [ShortRoad] })];
+        return details;
     }
 
     private static void Sit(string text)

@@ -16,7 +16,7 @@ public sealed class RandomPlayer(Play game, Random dice)
         while (Time.UnscaledNow < end)
         {
             // Moods last a while: only a run of taps loses a level, and only a run of hasty clicks finds a race.
-            var (boardShare, longestRest) = (dice.GetItems([0.3, 0.7, 0.85, 1], 1)[0], dice.GetItems([4, 20, 60], 1)[0]);
+            var (boardShare, longestRest) = (dice.OneOf(0.3, 0.7, 0.85, 1), dice.OneOf(4, 20, 60));
             for (var moves = dice.Next(5, 60); moves > 0; moves--)
             {
                 Move(boardShare);
@@ -84,7 +84,7 @@ public sealed class RandomPlayer(Play game, Random dice)
                 game.Wheel(dice.Next(-8, 9));
                 break;
             default:
-                var away = TimeSpan.FromSeconds(dice.GetItems([1, 5, 60, 60, 400, 2000, 100_000], 1)[0]);
+                var away = TimeSpan.FromSeconds(dice.OneOf(1, 5, 60, 60, 400, 2000, 100_000));
                 Note($"away for {away}");
                 game.PauseFor(away);
                 break;
@@ -106,8 +106,8 @@ public sealed class RandomPlayer(Play game, Random dice)
             buttons = boosters.Count > 0 && dice.Next(2) == 0 ? boosters : buttons;
 
             // By name first, or a list of twelve products would outweigh its one way out.
-            var name = dice.GetItems([.. buttons.Select(button => button.Name).Distinct()], 1)[0];
-            var button = dice.GetItems([.. buttons.Where(button => button.Name == name)], 1)[0];
+            var name = dice.OneOf([.. buttons.Select(button => button.Name).Distinct()]);
+            var button = dice.OneOf([.. buttons.Where(button => button.Name == name)]);
             return (name, button.X, button.Y);
         }
 

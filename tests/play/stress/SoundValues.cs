@@ -71,8 +71,8 @@ public static class SoundValues
     };
 
     /// <summary>A configuration as a designer would write it, without the properties that the game works out from it.</summary>
-    public static JToken Json(object configuration) =>
-        JToken.FromObject(configuration, new JsonSerializer { ContractResolver = new DataOnly(), NullValueHandling = NullValueHandling.Ignore });
+    public static JToken Json(object configuration) => JToken.FromObject(
+        configuration, new JsonSerializer { ContractResolver = new DataOnly(), NullValueHandling = NullValueHandling.Ignore });
 
     private sealed class DataOnly : DefaultContractResolver
     {
