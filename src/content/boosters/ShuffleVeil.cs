@@ -14,10 +14,10 @@ public sealed class ShuffleVeil : HoleMask
     {
         var root = layer.Box("Shuffle overlay", At.Fill());
         var veil = root.Box("Veil", At.Fill()).Add(new ShuffleVeil { Bleed = Bleed.All });
-        var hint = veil.Rect.Card(Tone.Cream, At.Bottom(0, 160, 1080, 230)).PopsIn();
+        var hint = veil.Rect.Card(Tone.Cream, At.Bottom(0, 138, 1124, 252)).PopsIn();
         hint.Icon(Icons.Shuffle, At.Left(150, 8, 160));
-        hint.Paragraph("Tap a box to shuffle it", 62, At.Fill(260, 30, 50, 110), Tone.Blue.Shade);
-        hint.Paragraph("or anywhere else to cancel", 42, At.Fill(260, 120, 50, 46));
+        hint.Paragraph("Tap a box to shuffle it", 62, At.Fill(260, 40, 50, 122), Tone.Blue.Shade);
+        hint.Paragraph("or anywhere else to cancel", 42, At.Fill(260, 130, 50, 58));
         return root.Add(new ShuffleBoosterOverlay
         {
             overlayImage = veil,

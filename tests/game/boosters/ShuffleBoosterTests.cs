@@ -24,6 +24,21 @@ public sealed class ShuffleBoosterTests
     }
 
     [Fact]
+    public void AShuffleAndTheTapAfterItAreHeard()
+    {
+        using var game = Play.WithBoosters(20, "RRBBGG", "YYGG", "OOPP");
+        List<string> heard = [];
+        AudioMixer.Started += clip => heard.Add(clip.Name);
+
+        game.Use(Shuffle, holder: 0);
+        Assert.Contains(nameof(SoundEffectType.ShuffleSound), heard);
+
+        heard.Clear();
+        game.Tap(holder: 1);
+        Assert.Contains(nameof(SoundEffectType.DefaultClickSound), heard);
+    }
+
+    [Fact]
     public void AHiddenBlockMovesAsOneAndIsRevealedWholeAtTheFront()
     {
         using var game = Play.WithBoosters(20, "G?G?R?R?R?R?BB", "RRRRRR", "OOPP");

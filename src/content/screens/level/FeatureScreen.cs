@@ -8,6 +8,7 @@ public static class FeatureScreen
         var root = Kit.Page(nameof(FeatureUnlockedPanel));
         var group = root.Add(new CanvasGroup());
         root.Dim();
+        root.Add(new Fanfare());
         var dialog = root.Dialog("", At.Center(0, -40, 960, 1340), Tone.Purple);
         dialog.Window.Badge("NEW!", Tone.Red, At.Top(0, 140, 240, 96)).Root.Pulses(0.06f);
         dialog.Body.Sunburst(At.Top(0, -310, 780));

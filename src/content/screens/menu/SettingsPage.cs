@@ -24,7 +24,7 @@ public static class SettingsPage
         var restore = page.Button("Restore", "Restore Purchases", Tone.Sky, At.Top(0, -1780, 560, 100));
 
         var version = page.BareButton("Version", At.Top(0, -1660, 1040, 130));
-        version.Body.Text("Version", 46, At.Center(0, 22, 400, 70), Tone.Navy);
+        version.Body.Plate(Surfaces.Button(Tone.Navy), At.Center(0, 34, 280, 92)).Rect.Text("Version", 42, At.Fill(0, 0, 0, 16), Tone.Navy);
         var settings = page.Add(new Settings
         {
             sectionButton = tab.Button.Node.Add(new MenuScreen.SettingsButton(tab)),
@@ -32,7 +32,7 @@ public static class SettingsPage
             sectionPanel = page,
             restorePurchasesButton = restore.Node.Add(new RestorePurchasesButton { button = restore }),
             termsAndPrivacyButton = privacy.Node.Add(new TermsAndPrivacyButton { button = privacy }),
-            userIDText = version.Body.Text("", 38, At.Center(0, -38, 1040, 56), Tone.Navy).Hidden(),
+            userIDText = version.Body.Text("", 38, At.Center(0, -42, 1040, 56), Tone.Navy).Hidden(),
         });
         support.Clicked += settings.SendMail;
         version.Clicked += settings.CheckIfTimeToShowUserID;

@@ -43,6 +43,7 @@ public sealed partial class Shuffle() : InGameBooster(InventoryItemType.Shuffle)
         }
 
         BeginUse();
+        BoardFeedback.Play(SoundEffectType.ShuffleSound);
         try
         {
             await ShuffleHolderLines(holder);
