@@ -7,7 +7,7 @@ internal sealed partial class BenchGame
     private const double SettlingSeconds = 12;
     private const int MostTaps = 60;
 
-    /// <summary>What leads from a win, through the menu and whatever pops up, to the next level; the first that is shown is taken.</summary>
+    /// <summary>What leads from a win, through whatever pops up, to the next level. The first that is shown is taken.</summary>
     private static readonly string[] OnwardButtons =
         ["Continue", "Continue with ads", "Got it", "Great", "OK", "Maybe later", "Close", "PLAY", "Gift"];
 

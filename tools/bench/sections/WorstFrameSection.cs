@@ -1,6 +1,6 @@
 namespace Pebblemoor.Bench;
 
-/// <summary>The slowest frames of things that happen for the first time in a run, when nothing of them is painted or compiled yet.</summary>
+/// <summary>The slowest frames of things that happen for the first time in a run, when nothing of them is painted yet.</summary>
 internal static class WorstFrameSection
 {
     private const double PanelSeconds = 1.5;

@@ -79,7 +79,11 @@ internal sealed class MeshPass(GL gl)
         gl.Enable(EnableCap.CullFace);
         Draw(_solids, _lit, blends: false, writesDepth: true);
         Draw(_mattSolids, _matt, blends: false, writesDepth: true);
+
+        // A shadow fades out by itself, so it has no edge to smooth.
+        gl.Disable(EnableCap.Multisample);
         Draw(_shadows, _shadow, blends: true, writesDepth: false);
+        gl.Enable(EnableCap.Multisample);
 
         // The swollen white copy leaves no depth, so the mesh covers all of it but the rim. A dark keyline parts that from pale paint.
         DrawOutlines(OutlineWidthInUnits, whiteness: 1);
