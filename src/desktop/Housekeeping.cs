@@ -6,14 +6,22 @@ namespace Pebblemoor.Desktop;
 /// <summary>Hands unused memory back to the system while the wipe covers a change of scene, when nobody sees the pause.</summary>
 public static unsafe class Housekeeping
 {
-    /// <summary>M_ARENA_MAX of the GNU C library, which otherwise keeps a heap for every thread that has painted a sprite.</summary>
-    private const int MostHeapsOption = -8;
+    /// <summary>Left alone, the GNU C library keeps a large heap for every thread that has ever painted a sprite.</summary>
+    private static readonly (int Option, int Value)[] HeapOptions =
+    [
+        (-8, 1), // M_ARENA_MAX
+        (-1, 1 << 20), // M_TRIM_THRESHOLD, in bytes
+        (-3, 4 << 20), // M_MMAP_THRESHOLD, in bytes
+    ];
 
     public static void Start()
     {
         if (FindInCLibrary("mallopt") is not 0 and var setOption)
         {
-            ((delegate* unmanaged<int, int, int>)setOption)(MostHeapsOption, 1);
+            foreach (var (option, value) in HeapOptions)
+            {
+                ((delegate* unmanaged<int, int, int>)setOption)(option, value);
+            }
         }
 
         Scenes.Loaded += TidyUp;

@@ -1,5 +1,7 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Pebblemoor.Desktop;
 
@@ -16,6 +18,7 @@ public static class Precompiler
 
     private static void CompileAll()
     {
+        RehearseJson();
         var methods = Assemblies
             .SelectMany(assembly => assembly.GetTypes())
             .Where(type => !type.IsSubclassOf(typeof(Delegate)))
@@ -24,5 +27,22 @@ public static class Precompiler
         {
             RuntimeHelpers.PrepareMethod(method.MethodHandle);
         }
+    }
+
+    /// <summary>The first scene reads its saves as soon as the window is open, so the library's code for that goes first.</summary>
+    private static void RehearseJson()
+    {
+        var text = JsonConvert.SerializeObject(new Dictionary<string, Sample> { ["sample"] = new() });
+        _ = JsonConvert.DeserializeObject<Dictionary<string, Sample>>(text);
+        _ = JObject.Parse(text).ToString();
+    }
+
+    private sealed class Sample
+    {
+        public List<int> Numbers { get; set; } = [1];
+
+        public DateTime Moment { get; set; }
+
+        public float Share { get; set; }
     }
 }
