@@ -7,6 +7,9 @@ internal sealed class PaintedSprite : IDisposable
 {
     private const int LongestSidePixels = 4096;
 
+    /// <summary>A tall sprite is filled in bands of this height, side by side.</summary>
+    private const int BandPixels = 128;
+
     private readonly Task<SKImage> _pixels;
     private SKImage? _texture;
 
@@ -52,9 +55,16 @@ internal sealed class PaintedSprite : IDisposable
     {
         using (strokes)
         {
-            using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
-            surface.Canvas.DrawPicture(strokes);
-            return surface.Snapshot();
+            using var bitmap = new SKBitmap((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+            bitmap.Erase(SKColors.Transparent);
+            Parallel.For(0, (bitmap.Height + BandPixels - 1) / BandPixels, band =>
+            {
+                using var canvas = new SKCanvas(bitmap);
+                canvas.ClipRect(SKRect.Create(0, band * BandPixels, bitmap.Width, BandPixels));
+                canvas.DrawPicture(strokes);
+            });
+            bitmap.SetImmutable();
+            return SKImage.FromBitmap(bitmap);
         }
     }
 }
