@@ -60,6 +60,7 @@ public sealed class PackedLevelsTests
             (71, level => level.holderDataList.ForEach(holder => holder.states = null), "there are as many keys as the padlocks need"),
             (71, level => level.holderDataList[0].gameUnits[0].States = [new KeyHolderUnit()], "a key has another colour behind it"),
             (22, LockEverything, "it must be won with no booster and no timing (seed 0)"),
+            (22, LockEverything, "random play must end in a win or a loss (seed 0)"),
         ];
 
         Assert.All(faults, fault =>

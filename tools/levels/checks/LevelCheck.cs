@@ -21,8 +21,14 @@ public static class LevelCheck
             yield return $"it must be won with no booster and no timing (seed {seed})";
         }
 
+        var endings = Difficulty.Endings(variant);
+        if (endings.Contains(Ending.DeadEnd))
+        {
+            yield return $"random play must end in a win or a loss (seed {seed})";
+        }
+
         var (above, below) = Journey.WinShareLimits(id, level.rank);
-        var share = Difficulty.WinShare(variant);
+        var share = Difficulty.WinShare(endings);
         if (share <= above || share >= below)
         {
             yield return $"random play wins {share:P1}, which does not suit a {level.rank} level at this place (seed {seed})";

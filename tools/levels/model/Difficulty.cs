@@ -8,14 +8,18 @@ public static class Difficulty
     /// <summary>A game that goes on longer is going round in circles.</summary>
     private const int MostTaps = 400;
 
-    public static double WinShare(LevelData level, int games = GamesForTheRecord, int seed = 0)
+    public static double WinShare(LevelData level, int games = GamesForTheRecord, int seed = 0) => WinShare(Endings(level, games, seed));
+
+    public static double WinShare(List<Ending> endings) => (double)endings.Count(ending => ending == Ending.Won) / endings.Count;
+
+    public static List<Ending> Endings(LevelData level, int games = GamesForTheRecord, int seed = 0)
     {
         var start = new BoardModel(level);
         var random = new Random(seed);
-        return (double)Enumerable.Range(0, games).Count(_ => WinsAtRandom(start.Copy(), random)) / games;
+        return [.. Enumerable.Range(0, games).Select(_ => PlayAtRandom(start.Copy(), random))];
     }
 
-    private static bool WinsAtRandom(BoardModel board, Random random)
+    private static Ending PlayAtRandom(BoardModel board, Random random)
     {
         Span<int> choices = stackalloc int[board.Holders.Count];
         for (var taps = 0; taps < MostTaps && !board.IsWon; taps++)
@@ -29,12 +33,17 @@ public static class Difficulty
                 }
             }
 
-            if (count == 0 || board.Tap(choices[random.Next(count)], winner: random.Next()) == TapOutcome.Overflow)
+            if (count == 0)
             {
-                return false;
+                return Ending.DeadEnd;
+            }
+
+            if (board.Tap(choices[random.Next(count)], winner: random.Next()) == TapOutcome.Overflow)
+            {
+                return Ending.Lost;
             }
         }
 
-        return board.IsWon;
+        return board.IsWon ? Ending.Won : Ending.DeadEnd;
     }
 }
