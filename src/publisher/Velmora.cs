@@ -1,4 +1,4 @@
-namespace VelmoraSdk;
+namespace VelmoraSDK;
 
 /// <summary>The game's way into the publisher's SDK. A report is queued for the backend and never fails towards its caller.</summary>
 public static partial class Velmora

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Pebblemoor.Services;
 
-namespace VelmoraSdk;
+namespace VelmoraSDK;
 
 // Who is playing, and in which session: the values that every record carries.
 public sealed partial class VelmoraCore

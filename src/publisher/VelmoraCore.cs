@@ -1,4 +1,4 @@
-namespace VelmoraSdk;
+namespace VelmoraSDK;
 
 /// <summary>The one component of the start scene: it starts the SDK, stays for the whole run and moves on to the loader.</summary>
 public sealed partial class VelmoraCore : Component

@@ -1,4 +1,4 @@
-namespace VelmoraSdk;
+namespace VelmoraSDK;
 
 /// <summary>Which of the publisher's two sets of backends to talk to.</summary>
 public enum VelmoraEnvironment

@@ -1,4 +1,4 @@
-namespace VelmoraSdk;
+namespace VelmoraSDK;
 
 /// <summary>The version of the bundle that the SDK and the ad wrapper ship in.</summary>
 public static class VersionQuillon

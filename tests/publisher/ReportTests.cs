@@ -1,7 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using Newtonsoft.Json.Linq;
-using VelmoraSdk;
+using VelmoraSDK;
 
 namespace Pebblemoor.Tests;
 

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 using Microsoft.AspNetCore.Http;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
-using VelmoraSdk;
+using VelmoraSDK;
 using VelmoraSocial;
 
 namespace Pebblemoor.Tests;

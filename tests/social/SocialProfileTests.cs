@@ -1,4 +1,4 @@
-using VelmoraSdk;
+using VelmoraSDK;
 using VelmoraSocial;
 
 namespace Pebblemoor.Tests;

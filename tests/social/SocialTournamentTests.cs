@@ -1,6 +1,6 @@
 using System.Security.Cryptography.X509Certificates;
 using Newtonsoft.Json;
-using VelmoraSdk;
+using VelmoraSDK;
 using VelmoraSocial;
 
 namespace Pebblemoor.Tests;

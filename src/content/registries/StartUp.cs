@@ -12,7 +12,7 @@ public static class StartUp
 
     public static void AfterFirstScene()
     {
-        VelmoraSdk.BriskoAdsLoad.FirstSceneLoading();
+        VelmoraSDK.BriskoAdsLoad.FirstSceneLoading();
         GameSettings.TryToLoadSettings();
         GameplayHistory.CheckLastPlayedGameplayData();
         InventorySystem.Initialize().Forget();

@@ -1,4 +1,4 @@
-namespace VelmoraSdk;
+namespace VelmoraSDK;
 
 /// <summary>Reports when the analytics service may be called. The local service has nothing to wait for.</summary>
 internal sealed class AnalyticsAdapter(Action onCompleted) : IVelmoraAdapter

@@ -1,4 +1,4 @@
-namespace VelmoraSdk;
+namespace VelmoraSDK;
 
 /// <summary>The SDK's bridge to the ad wrapper, which also wants to know what the player has bought.</summary>
 public sealed class BriskoAdsAdapter : IVelmoraAdapter

@@ -1,6 +1,6 @@
 using Pebblemoor.Services;
 
-namespace VelmoraSdk;
+namespace VelmoraSDK;
 
 /// <summary>Attaches the device's crash reporter to the SDK's log.</summary>
 internal sealed class CrashReportAdapter : IVelmoraAdapter

@@ -1,4 +1,4 @@
-namespace VelmoraSdk;
+namespace VelmoraSDK;
 
 /// <summary>A service that tells which campaign brought the player, and hears of what the player earns.</summary>
 public interface IAttributionAdapter : IVelmoraAdapter

@@ -1,4 +1,4 @@
-namespace VelmoraSdk;
+namespace VelmoraSDK;
 
 /// <summary>A publishing service that wants to hear of every currency change.</summary>
 public interface IGameEconomyAdapter : IVelmoraAdapter

@@ -1,4 +1,4 @@
-namespace VelmoraSdk;
+namespace VelmoraSDK;
 
 /// <summary>A bridge from the SDK to an outside service.</summary>
 public interface IVelmoraAdapter

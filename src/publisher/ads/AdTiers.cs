@@ -1,4 +1,4 @@
-namespace VelmoraSdk;
+namespace VelmoraSDK;
 
 /// <summary>The three ad units of one format, from the highest price floor to the lowest.</summary>
 internal readonly record struct AdTiers(string High, string Mid, string Normal)

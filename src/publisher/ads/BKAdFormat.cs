@@ -1,4 +1,4 @@
-namespace VelmoraSdk;
+namespace VelmoraSDK;
 
 /// <summary>The names of the ad formats in ad events.</summary>
 public static class BKAdFormat

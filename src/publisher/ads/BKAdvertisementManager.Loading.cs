@@ -1,6 +1,6 @@
 using Pebblemoor.Services;
 
-namespace VelmoraSdk;
+namespace VelmoraSDK;
 
 // Keeps an ad loaded for every unit in use.
 public sealed partial class BKAdvertisementManager

@@ -1,7 +1,7 @@
 using Newtonsoft.Json;
 using Pebblemoor.Services;
 
-namespace VelmoraSdk;
+namespace VelmoraSDK;
 
 public sealed partial class BKAdvertisementManager
 {

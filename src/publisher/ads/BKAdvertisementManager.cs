@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using Pebblemoor.Services;
 
-namespace VelmoraSdk;
+namespace VelmoraSDK;
 
 /// <summary>The publisher's wrapper around ad mediation: it keeps ads loaded, shows them and reports what they earn.</summary>
 /// <param name="autoShowEnabled">Whether the wrapper starts by itself and refuses <see cref="init"/>.</param>

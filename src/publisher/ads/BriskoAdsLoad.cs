@@ -1,4 +1,4 @@
-namespace VelmoraSdk;
+namespace VelmoraSDK;
 
 /// <summary>Joins the ad wrapper to the SDK.</summary>
 public static class BriskoAdsLoad

@@ -1,4 +1,4 @@
-namespace VelmoraSdk;
+namespace VelmoraSDK;
 
 /// <summary>The SDK's record of the interstitial that was asked for last.</summary>
 public sealed record BriskoInterstitialAd(BriskoInterstitialAd.InterstitialAdSource Source)

@@ -1,4 +1,4 @@
-namespace VelmoraSdk;
+namespace VelmoraSDK;
 
 /// <summary>The SDK's record of the rewarded ad that was tapped last.</summary>
 public sealed record BriskoRewardedAd(RewardedAdCategory Category, BriskoRewardedAd.RewardedAdSource Source, string Item)

@@ -1,6 +1,6 @@
 using Pebblemoor.Services;
 
-namespace VelmoraSdk;
+namespace VelmoraSDK;
 
 /// <summary>One paid impression, as the publisher's backend receives it.</summary>
 public sealed record MediationImpressionData(string adNetwork, string instanceName, string adUnit, double? revenue, string precision)

@@ -1,6 +1,6 @@
 using Newtonsoft.Json;
 
-namespace VelmoraSdk;
+namespace VelmoraSDK;
 
 /// <summary>Tells the crash reporter which ad networks' adapters this build holds.</summary>
 public static class MediationVersionReporter

@@ -1,4 +1,4 @@
-namespace VelmoraSdk;
+namespace VelmoraSDK;
 
 /// <summary>What a rewarded ad is watched for.</summary>
 public enum RewardedAdCategory

@@ -1,4 +1,4 @@
-namespace VelmoraSdk.BriskoAds;
+namespace VelmoraSDK.BriskoAds;
 
 /// <summary>The ad wrapper's version.</summary>
 public static class Version

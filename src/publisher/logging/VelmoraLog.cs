@@ -1,6 +1,6 @@
 using Pebblemoor.Services;
 
-namespace VelmoraSdk;
+namespace VelmoraSDK;
 
 /// <summary>The SDK's tagged log. Every line is also a breadcrumb for the next crash report.</summary>
 public static class VelmoraLog

@@ -1,4 +1,4 @@
-namespace VelmoraSdk;
+namespace VelmoraSDK;
 
 /// <summary>Whether the SDK writes to the engine's log.</summary>
 public enum VelmoraLogLevel

@@ -1,6 +1,6 @@
 using Newtonsoft.Json;
 
-namespace VelmoraSdk;
+namespace VelmoraSDK;
 
 /// <summary>Sends a signed JSON request to one of the publisher's backends, and reads the answer as a <typeparamref name="T"/>.</summary>
 public sealed class GenericNetworkManager<T>

@@ -1,4 +1,4 @@
-namespace VelmoraSdk;
+namespace VelmoraSDK;
 
 /// <summary>The answer of a completed exchange; <see cref="data"/> is absent when the body was empty.</summary>
 public sealed class GenericResponse<T>

@@ -1,7 +1,7 @@
 using System.Net;
 using Newtonsoft.Json;
 
-namespace VelmoraSdk;
+namespace VelmoraSDK;
 
 /// <summary>Posts records one at a time and in order, pausing ever longer during an outage. What is left outlasts the run.</summary>
 internal sealed class RequestQueue(string host, SignedClient client)

@@ -1,7 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 
-namespace VelmoraSdk;
+namespace VelmoraSDK;
 
 /// <summary>Proves to the publisher's backends that a body comes from this game.</summary>
 public static class RequestSignature

@@ -1,4 +1,4 @@
-namespace VelmoraSdk;
+namespace VelmoraSDK;
 
 /// <summary>Speaks to the publisher's backends as this game.</summary>
 internal sealed class SignedClient(string gameID, string gameSecret)

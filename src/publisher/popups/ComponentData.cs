@@ -1,6 +1,6 @@
 using Newtonsoft.Json;
 
-namespace VelmoraSdk;
+namespace VelmoraSDK;
 
 /// <summary>One picture, text or button of an offer popup.</summary>
 public sealed class ComponentData

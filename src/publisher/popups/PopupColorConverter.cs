@@ -1,6 +1,6 @@
 using Newtonsoft.Json;
 
-namespace VelmoraSdk;
+namespace VelmoraSDK;
 
 /// <summary>A popup's colour is an object of "r", "g", "b" and "a", each from 0 to 1; without "a" it is opaque.</summary>
 internal sealed class PopupColorConverter : JsonConverter<Color>

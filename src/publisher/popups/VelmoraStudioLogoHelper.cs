@@ -1,4 +1,4 @@
-namespace VelmoraSdk;
+namespace VelmoraSDK;
 
 /// <summary>Shows the studio's logo, if the game has packed one.</summary>
 public sealed class VelmoraStudioLogoHelper : Component

@@ -1,7 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
-namespace VelmoraSdk;
+namespace VelmoraSDK;
 
 /// <summary>The remote values, by key. A value that is missing or can't be read gives the caller's default.</summary>
 public sealed class RemoteConfig

@@ -1,7 +1,7 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
-namespace VelmoraSdk;
+namespace VelmoraSDK;
 
 /// <summary>The optional "remote-config.json" in the player's folder: key to value, a JSON text or the JSON itself.</summary>
 internal static class RemoteConfigFile

@@ -1,6 +1,6 @@
 using Pebblemoor.Services;
 
-namespace VelmoraSdk;
+namespace VelmoraSDK;
 
 /// <summary>What every record for the publisher's backends carries. The member names are the wire's.</summary>
 public class BaseData

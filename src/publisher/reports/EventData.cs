@@ -1,6 +1,6 @@
 using Newtonsoft.Json;
 
-namespace VelmoraSdk;
+namespace VelmoraSDK;
 
 /// <summary>The record of one event. Its parameters fill numbered slots, "key_string1" to "value_double8".</summary>
 public sealed class EventData : BaseData

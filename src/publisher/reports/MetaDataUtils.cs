@@ -1,4 +1,4 @@
-namespace VelmoraSdk;
+namespace VelmoraSDK;
 
 /// <summary>The SDK's counters of levels and ads, for all time and for this run.</summary>
 public sealed class MetaDataUtils

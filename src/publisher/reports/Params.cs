@@ -1,4 +1,4 @@
-namespace VelmoraSdk;
+namespace VelmoraSDK;
 
 /// <summary>The values of one event: at most eight texts, eight integers and eight real numbers, in the order they were set.</summary>
 public sealed class Params

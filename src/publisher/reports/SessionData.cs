@@ -1,4 +1,4 @@
-namespace VelmoraSdk;
+namespace VelmoraSDK;
 
 /// <summary>One session of the SDK. Its start time, in Unix milliseconds, is its id.</summary>
 public sealed class SessionData : BaseData

@@ -1,6 +1,6 @@
 using Newtonsoft.Json;
 
-namespace VelmoraSdk;
+namespace VelmoraSDK;
 
 /// <summary>The record of one currency change.</summary>
 public sealed class TransactionData : BaseData

@@ -1,6 +1,6 @@
 using Newtonsoft.Json;
 
-namespace VelmoraSdk;
+namespace VelmoraSDK;
 
 /// <summary>The level that was started last, and when. It is stored, so that a report after a restart still finds it.</summary>
 public sealed record VelmoraLevel(int level, string? original_level, long level_time)

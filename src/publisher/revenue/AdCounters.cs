@@ -1,6 +1,6 @@
 using Pebblemoor.Services;
 
-namespace VelmoraSdk;
+namespace VelmoraSDK;
 
 /// <summary>Counts ads and minutes of play, which the conditions of dynamic events can ask about.</summary>
 internal static class AdCounters

@@ -1,7 +1,7 @@
 using Newtonsoft.Json;
 using Pebblemoor.Services;
 
-namespace VelmoraSdk;
+namespace VelmoraSDK;
 
 /// <summary>Sends the attribution events that ad revenue sets off.</summary>
 internal static class BriskoEventUtils

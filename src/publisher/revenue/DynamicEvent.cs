@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 
-namespace VelmoraSdk;
+namespace VelmoraSDK;
 
 /// <summary>An attribution event that is due while its condition holds, such as "level >= 5 &amp;&amp; ltv > 1".</summary>
 internal sealed partial record DynamicEvent(string? token, string? condition, bool unique)

@@ -1,4 +1,4 @@
-namespace VelmoraSdk;
+namespace VelmoraSDK;
 
 /// <summary>What this player has earned the game so far, in US dollars.</summary>
 public sealed class LtvManager

@@ -1,6 +1,6 @@
 using Newtonsoft.Json;
 
-namespace VelmoraSdk;
+namespace VelmoraSDK;
 
 /// <summary>
 /// Keeps a copy of the player's progress beside the preferences. The copy is always a little behind them,

@@ -2,7 +2,7 @@ using System.Buffers.Text;
 using System.Net.WebSockets;
 using System.Security.Cryptography;
 using System.Text;
-using VelmoraSdk;
+using VelmoraSDK;
 using VelmoraSocial;
 using WebSocketState = VelmoraSocial.WebSocketState;
 

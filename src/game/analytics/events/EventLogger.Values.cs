@@ -1,5 +1,5 @@
 using System.Globalization;
-using VelmoraSdk;
+using VelmoraSDK;
 
 namespace _GameCore.Scripts;
 

@@ -1,5 +1,5 @@
 using Pebblemoor.Services;
-using VelmoraSdk;
+using VelmoraSDK;
 
 namespace _GameCore.Scripts;
 

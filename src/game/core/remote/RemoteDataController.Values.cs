@@ -1,6 +1,6 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
-using VelmoraSdk;
+using VelmoraSDK;
 
 namespace _GameCore.Scripts;
 

@@ -1,5 +1,5 @@
 using System.Runtime.CompilerServices;
-using VelmoraSdk;
+using VelmoraSDK;
 
 namespace _GameCore.Scripts;
 

@@ -1,6 +1,6 @@
 using System.Globalization;
 using Newtonsoft.Json;
-using VelmoraSdk;
+using VelmoraSDK;
 
 namespace _GameCore.Scripts;
 

@@ -1,6 +1,6 @@
 using Newtonsoft.Json;
 using Pebblemoor.Services;
-using VelmoraSdk;
+using VelmoraSDK;
 
 namespace _GameCore.Scripts;
 

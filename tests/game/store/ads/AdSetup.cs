@@ -1,5 +1,5 @@
 using Newtonsoft.Json;
-using VelmoraSdk;
+using VelmoraSDK;
 
 namespace Pebblemoor.Tests;
 

@@ -1,4 +1,4 @@
-using VelmoraSdk;
+using VelmoraSDK;
 using static _GameCore.Scripts.RewardedAdRecordType;
 
 namespace _GameCore.Scripts;

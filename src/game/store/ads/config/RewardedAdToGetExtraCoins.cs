@@ -1,4 +1,4 @@
-using VelmoraSdk;
+using VelmoraSDK;
 
 namespace _GameCore.Scripts;
 
