@@ -28,10 +28,10 @@ public sealed class TopBar : Bar
 
     public void OnClickRetryButton() => PauseFor(CurrentBoard.Gameplay.UIController.ShowRetryPanel);
 
-    // A lost level can't be paused: its offer, or the end of the offer's grants, would go on under the panel.
+    // A finished level can't be paused: the panel would cut its win short, or its offer would go on underneath.
     private static void PauseFor(Action showPanel)
     {
-        if (!GameManager.instance.GameStatusContains(GameStatus.Fail))
+        if (!GameManager.instance.GameStatusContains(GameStatus.Finished))
         {
             EventLogger.instance?.LogLevelPaused();
             showPanel();
