@@ -115,7 +115,7 @@ public sealed class ChatConnectionTests
     {
         using var server = new ChatServer { Handshake = Handshake.Stall };
         var stalled = VelmoraChat.ConnectAsync();
-        server.App.WaitForNetwork(() => server.Handshakes.Count == 1);
+        server.App.WaitForNetwork(() => server.Stalled == 1);
         server.App.Wait(15);
         Assert.False(server.App.Await(stalled));
         List<string> errors = [];

@@ -22,6 +22,7 @@ public sealed class ChatServer : IDisposable
 
     private readonly ConcurrentQueue<ChatPeer> _peers = [];
     private readonly string _socialId;
+    private int _stalled;
     private int _abandoned;
 
     public ChatServer(string socialId = SocialBackend.MyId, object? remote = null)
@@ -48,6 +49,9 @@ public sealed class ChatServer : IDisposable
 
     public List<SeenRequest> Handshakes =>
         [.. Backend.Server.Requests.Where(request => request.PathAndQuery.StartsWith(Path, StringComparison.Ordinal))];
+
+    /// <summary>How many handshakes were left hanging. A request is listed a moment before its fate is chosen.</summary>
+    public int Stalled => _stalled;
 
     /// <summary>How many stalled handshakes the client has given up.</summary>
     public int Abandoned => _abandoned;
@@ -106,6 +110,7 @@ public sealed class ChatServer : IDisposable
                 context.Response.StatusCode = StatusCodes.Status503ServiceUnavailable;
                 return;
             case Handshake.Stall:
+                Interlocked.Increment(ref _stalled);
                 await Task.Delay(Timeout.Infinite, context.RequestAborted).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
                 Interlocked.Increment(ref _abandoned);
                 return;
