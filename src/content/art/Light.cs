@@ -9,7 +9,7 @@ public static class Light
     private static readonly Vector2 Middle = new(Radius);
 
     public static Sprite Glow { get; } =
-        new(2 * Radius, 2 * Radius, s => s.Fill(Shape.Circle(Radius, Radius, Radius), Fading(1, 0.6f, 0.2f, 0)));
+        new(2 * Radius, 2 * Radius, s => s.Fill(Shape.Circle(Radius, Radius, Radius), Fading(1, 0.6f, 0.2f, 0))) { Sharpness = 0.25f };
 
     /// <summary>Rays that fade toward their ends, around a glowing heart.</summary>
     public static Sprite Rays { get; } = new(2 * Radius, 2 * Radius, s =>
@@ -22,7 +22,8 @@ public static class Light
         }
 
         s.Fill(Shape.Circle(Radius, Radius, Radius), Fading(1, 0.5f, 0.08f, 0));
-    });
+    })
+    { Sharpness = 0.5f };
 
     private static Brush Fading(params float[] alphas) => Brush.Radial(Radius, Radius, Radius, [.. alphas.Select(Color.White.WithAlpha)]);
 }

@@ -14,6 +14,9 @@ public sealed class Sprite(float width, float height, Action<Sketch> paint)
     /// <summary>How far beyond its edges it may paint: room for outlines and shadows.</summary>
     public float Margin { get; init; } = 2;
 
+    /// <summary>Below 1 it is painted with that share of the pixels each way, and enlarged: for large pictures of soft light.</summary>
+    public float Sharpness { get; init; } = 1;
+
     /// <summary>For panels, buttons and bars: it paints itself to <see cref="Sketch.Size"/>.</summary>
     public static Sprite Stretchy(Action<Sketch> paint, float margin = 2) => new(100, 100, paint) { IsStretchy = true, Margin = margin };
 

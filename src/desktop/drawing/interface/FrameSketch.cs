@@ -32,7 +32,7 @@ internal sealed class FrameSketch(SKCanvas canvas, SpriteCache sprites) : SkiaSk
             return;
         }
 
-        var paintedScale = MathF.Pow(ScaleStep, Math.Clamp(MathF.Ceiling(MathF.Log(scale, ScaleStep) - 0.3f), -1, 3));
+        var paintedScale = sprite.Sharpness * MathF.Pow(ScaleStep, Math.Clamp(MathF.Ceiling(MathF.Log(scale, ScaleStep) - 0.3f), -1, 3));
         if (Canvas is SKNoDrawCanvas)
         {
             sprites.Prepare(sprite, rect.Size, Density * paintedScale);
