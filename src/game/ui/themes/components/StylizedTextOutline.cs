@@ -1,7 +1,7 @@
 namespace _GameCore.Scripts;
 
 /// <summary>Themes a label's font material, or only its outline colour.</summary>
-public sealed class StylizedTextOutline : StylizedComponent
+public class StylizedTextOutline : StylizedComponent
 {
     public required Label component;
 
