@@ -17,6 +17,13 @@ internal sealed class PicturePass(GL gl)
     private readonly GpuCache<(Sprite Sprite, Vector2 Size), SpriteTexture> _sprites =
         new(key => new SpriteTexture(gl, key.Sprite, key.Size, SpritePixels / MathF.Max(key.Size.X, key.Size.Y)));
 
+    /// <summary>Bursts begin when a holder completes, and painting their few pictures then would stall that frame.</summary>
+    private readonly SpriteTexture[] _particles = [.. Enum.GetValues<ParticleShape>().Select(shape =>
+    {
+        var sprite = ParticleSprites.Of(shape);
+        return new SpriteTexture(gl, sprite, sprite.Size, SpritePixels / ParticleSprites.Size);
+    })];
+
     private readonly GpuCache<WorldTextArt, SpriteTexture> _texts = new(art =>
     {
         var sprite = art.ToSprite();
@@ -43,8 +50,7 @@ internal sealed class PicturePass(GL gl)
 
     public void Add(ParticleSystem system, in WorldView view)
     {
-        var sprite = ParticleSprites.Of(system.Shape);
-        var batch = new Batch(_sprites.Get((sprite, sprite.Size)), IsOnTop: true);
+        var batch = new Batch(_particles[(int)system.Shape], IsOnTop: true);
         foreach (ref readonly var particle in system.Particles)
         {
             var (sine, cosine) = MathF.SinCos(float.DegreesToRadians(particle.Rotation));
