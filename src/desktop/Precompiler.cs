@@ -16,16 +16,40 @@ public static class Precompiler
 
     public static void Start() => new Thread(CompileAll) { Name = nameof(Precompiler), IsBackground = true }.Start();
 
-    private static void CompileAll()
+    /// <summary>Readies everything at once, on the calling thread.</summary>
+    public static void CompileAll()
     {
         RehearseJson();
-        var methods = Assemblies
-            .SelectMany(assembly => assembly.GetTypes())
-            .Where(type => !type.IsSubclassOf(typeof(Delegate)))
-            .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)));
-        foreach (var method in methods.Where(method => method is { IsAbstract: false, ContainsGenericParameters: false }))
+        var types = Assemblies.SelectMany(assembly => assembly.GetTypes()).Where(type => !type.IsSubclassOf(typeof(Delegate))).ToList();
+        foreach (var method in types.SelectMany(MethodsOf).Where(method => method is { IsAbstract: false, ContainsGenericParameters: false }))
         {
             RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        }
+
+        foreach (var closed in types.SelectMany(ClosedBases).Distinct())
+        {
+            var instantiation = closed.GetGenericArguments().Select(argument => argument.TypeHandle).ToArray();
+            foreach (var method in MethodsOf(closed.GetGenericTypeDefinition()).Where(method => method is { IsAbstract: false, IsGenericMethodDefinition: false }))
+            {
+                RuntimeHelpers.PrepareMethod(method.MethodHandle, instantiation);
+            }
+        }
+    }
+
+    private static IEnumerable<MethodBase> MethodsOf(Type type) => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared));
+
+    /// <summary>
+    /// A generic base is compiled anew for each value type that it is closed over, such as the steps of every flow; readying only
+    /// the game's own methods would leave those to the first frame that calls them.
+    /// </summary>
+    private static IEnumerable<Type> ClosedBases(Type type)
+    {
+        for (var parent = type.BaseType; parent is not null; parent = parent.BaseType)
+        {
+            if (parent is { IsConstructedGenericType: true, ContainsGenericParameters: false } && Assemblies.Contains(parent.Assembly))
+            {
+                yield return parent;
+            }
         }
     }
 
