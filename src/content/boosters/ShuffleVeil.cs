@@ -1,6 +1,9 @@
 namespace Pebblemoor.Content;
 
-/// <summary>The dusk that falls while a holder is chosen for a shuffle, with a pulsing window over each that can be.</summary>
+/// <summary>
+/// The dusk that falls while a holder is chosen for a shuffle, with a pulsing window over each that can be. Only the windows let a
+/// press through, so a dimmed button cannot be pressed and a press anywhere else just ends the choice.
+/// </summary>
 public sealed class ShuffleVeil : HoleMask
 {
     private const float Darkness = 0.68f;
@@ -13,7 +16,7 @@ public sealed class ShuffleVeil : HoleMask
     public static ShuffleBoosterOverlay AddTo(RectNode layer)
     {
         var root = layer.Box("Shuffle overlay", At.Fill());
-        var veil = root.Box("Veil", At.Fill()).Add(new ShuffleVeil { Bleed = Bleed.All });
+        var veil = root.Box("Veil", At.Fill()).Add(new ShuffleVeil { Bleed = Bleed.All, BlocksInput = true });
         var hint = veil.Rect.Card(Tone.Cream, At.Bottom(0, 138, 1124, 252)).PopsIn();
         hint.Icon(Icons.Shuffle, At.Left(150, 8, 160));
         hint.Paragraph("Tap a box to shuffle it", 62, At.Fill(260, 40, 50, 122), Tone.Blue.Shade);

@@ -27,6 +27,9 @@ public abstract class Graphic : Component
 
     public Bleed Bleed { get; set; }
 
+    /// <summary>Where it blocks input, whether it catches the pointer at a point of its own space: a graphic with holes lets it through.</summary>
+    public virtual bool CatchesPointerAt(Vector2 local) => true;
+
     /// <summary>It keeps its size, but is not cut off at the portrait view: for light, whose cut edge would show.</summary>
     public bool Spills { get; set; }
 

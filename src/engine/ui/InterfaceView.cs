@@ -8,6 +8,12 @@ public readonly record struct InterfaceItem(Component Component, Matrix4x4 ToScr
 {
     /// <summary>The part of the screen that its rectangle covers.</summary>
     public Rect ScreenRect => Component.Rect.Rect.Transformed(ToScreen).Intersect(Clip ?? Screen.Bounds).Intersect(Screen.Bounds);
+
+    /// <summary>Whether it catches the pointer at a point of the screen.</summary>
+    public bool Catches(Vector2 point) =>
+        CatchesPointer
+        && (ScreenRect.Contains(point) || Component is Graphic { Bleed: Bleed.All })
+        && (Component is not Graphic graphic || !Matrix4x4.Invert(ToScreen, out var toLocal) || graphic.CatchesPointerAt(Vector2.Transform(point, toLocal)));
 }
 
 /// <summary>The graphics and controls of all canvases, from the back to the front: what is drawn, and what the pointer meets.</summary>
@@ -49,9 +55,9 @@ public sealed class InterfaceView
     {
         for (var i = _items.Count - 1; i >= 0; i--)
         {
-            if (_items[i] is { CatchesPointer: true } item && (item.ScreenRect.Contains(point) || item.Component is Graphic { Bleed: Bleed.All }))
+            if (_items[i].Catches(point))
             {
-                return item.Component.Node;
+                return _items[i].Component.Node;
             }
         }
 

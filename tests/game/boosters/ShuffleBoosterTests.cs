@@ -86,6 +86,21 @@ public sealed class ShuffleBoosterTests
         Assert.Equal("GGGG", game.Road);
     }
 
+    /// <summary>The dusk over the bars says that nothing there can be pressed until the choice is over.</summary>
+    [Fact]
+    public void AClickOnADimmedButtonOnlyEndsTheChoice()
+    {
+        using var game = Play.WithBoosters(20, "RRBB", "GGGG");
+        game.Click(Shuffle);
+        game.Wait(1);
+
+        game.Click(ExtraCapacity);
+        game.Wait(1);
+
+        Assert.Equal((40, 3, 3, "0/20"), ((int)game.Status, Holdings.Count(Shuffle), Holdings.Count(ExtraCapacity), game.CapacityLabel));
+        Assert.False(Veil.IsActiveAndEnabled);
+    }
+
     [Theory]
     [InlineData(GameStatus.Pause)]
     [InlineData(GameStatus.Fail)]
