@@ -27,11 +27,11 @@ public abstract class Graphic : Component
 
     public Bleed Bleed { get; set; }
 
-    /// <summary>Where it blocks input, whether it catches the pointer at a point of its own space: a graphic with holes lets it through.</summary>
-    public virtual bool CatchesPointerAt(Vector2 local) => true;
-
     /// <summary>It keeps its size, but is not cut off at the portrait view: for light, whose cut edge would show.</summary>
     public bool Spills { get; set; }
+
+    /// <summary>Where it blocks input, whether it catches the pointer at a point of its own space: a graphic with holes lets it through.</summary>
+    public virtual bool CatchesPointerAt(Vector2 local) => true;
 
     /// <summary>Called for every frame drawn, with the sketch laid over the rectangle. Sprites are cheap to draw; shapes are not.</summary>
     public abstract void Paint(Sketch sketch);

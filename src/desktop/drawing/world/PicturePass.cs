@@ -17,12 +17,7 @@ internal sealed class PicturePass(GL gl)
     private readonly GpuCache<(Sprite Sprite, Vector2 Size), SpriteTexture> _sprites =
         new(key => new SpriteTexture(gl, key.Sprite, key.Size, SpritePixels / MathF.Max(key.Size.X, key.Size.Y)));
 
-    /// <summary>Bursts begin when a holder completes, and painting their few pictures then would stall that frame.</summary>
-    private readonly SpriteTexture[] _particles = [.. Enum.GetValues<ParticleShape>().Select(shape =>
-    {
-        var sprite = ParticleSprites.Of(shape);
-        return new SpriteTexture(gl, sprite, sprite.Size, SpritePixels / ParticleSprites.Size);
-    })];
+    private SpriteTexture[]? _particles;
 
     private readonly GpuCache<WorldTextArt, SpriteTexture> _texts = new(art =>
     {
@@ -50,7 +45,7 @@ internal sealed class PicturePass(GL gl)
 
     public void Add(ParticleSystem system, in WorldView view)
     {
-        var batch = new Batch(_particles[(int)system.Shape], IsOnTop: true);
+        var batch = new Batch(Particles[(int)system.Shape], IsOnTop: true);
         foreach (ref readonly var particle in system.Particles)
         {
             var (sine, cosine) = MathF.SinCos(float.DegreesToRadians(particle.Rotation));
@@ -63,6 +58,7 @@ internal sealed class PicturePass(GL gl)
 
     public void Draw(in WorldView view)
     {
+        _ = Particles;
         _queue.Upload();
         _program.Use();
         _program.Set("worldToClip", view.WorldToClip);
@@ -80,6 +76,16 @@ internal sealed class PicturePass(GL gl)
         _sprites.EndFrame();
         _texts.EndFrame();
     }
+
+    /// <summary>
+    /// Bursts begin when a holder completes, and painting their few pictures then would stall that frame. They are painted with
+    /// the first world that is drawn, which the loading screen covers, and kept.
+    /// </summary>
+    private SpriteTexture[] Particles => _particles ??= [.. Enum.GetValues<ParticleShape>().Select(shape =>
+    {
+        var sprite = ParticleSprites.Of(shape);
+        return new SpriteTexture(gl, sprite, sprite.Size, SpritePixels / ParticleSprites.Size);
+    })];
 
     private void Add(FlatRenderer flat, SpriteTexture texture, Vector2 size, Color color, in WorldView view)
     {
