@@ -25,8 +25,13 @@ public sealed class HttpTests
         Http.TrustedRoots.Clear();
         using var app = TestApp.Start();
 
-        Assert.All([server.Url, "not an address", "file:///etc/hosts"], url =>
-            Assert.True(app.Await(Http.Send(new HttpRequest(HttpMethod.Get, url))).IsConnectionError));
+        var answers = Array.ConvertAll([server.Url, "not an address", "file:///etc/hosts"], url =>
+            app.Await(Http.Send(new HttpRequest(HttpMethod.Get, url))));
+
+        Assert.All(answers, answer => Assert.True(answer.IsConnectionError));
+        Assert.Equal(
+            "Request failed: SecureConnectionError (The remote certificate is invalid because of errors in the certificate chain: UntrustedRoot)",
+            answers[0].Error);
         Assert.Empty(server.Requests);
     }
 }

@@ -1,4 +1,5 @@
 using System.Security.Cryptography.X509Certificates;
+using Microsoft.AspNetCore.Http;
 using Newtonsoft.Json;
 using VelmoraSDK;
 using VelmoraSocial;
@@ -11,6 +12,7 @@ public sealed class SocialTournamentTests : IDisposable
     private const string ListPath = "/tournament/all";
     private const string ScorePath = "/tournament/score";
     private const string BulkPath = "/tournament/scores";
+    private const string BoardPath = "/tournament/get_board";
 
     private readonly SocialBackend _backend = new();
 
@@ -19,7 +21,7 @@ public sealed class SocialTournamentTests : IDisposable
         List(Run(12, 3));
         _backend.Answer("/tournament/mine", """{"tournaments":[{"id":12,"schedule_id":3}]}""");
         _backend.Answer("/tournament/result", """{"tournaments":null}""");
-        _backend.Answer("/tournament/get_board", new { board_players = new[] { new { social_id = SocialBackend.MyId, score = 100 } } });
+        Board(100);
     }
 
     private static IEnumerable<int> Stored => TournamentDataStore.Instance.GetOfflineScores(12, 3).Select(entry => entry.Score);
@@ -152,7 +154,7 @@ public sealed class SocialTournamentTests : IDisposable
         using var app = _backend.SignIn();
         var tournament = Start(app);
         Reply.To<List<BoardPlayer>>(app, tournament.GetBoard);
-        Array.ForEach([ListPath, "/tournament/mine", "/tournament/get_board", ScorePath, BulkPath], _backend.Drop);
+        Array.ForEach([ListPath, "/tournament/mine", BoardPath, ScorePath, BulkPath], _backend.Drop);
 
         Assert.Single(Reply.To<List<BoardPlayer>>(app, answer => tournament.Join(answer, Assert.Fail, segmentId: 2)));
         Settle(app);
@@ -164,6 +166,34 @@ public sealed class SocialTournamentTests : IDisposable
         Assert.Equal([7], Stored);
         Assert.Equal(107, Reply.To<List<BoardPlayer>>(app, tournament.GetBoard)[0].score);
         Assert.InRange(new DateTimeOffset(Time.UtcNow).ToUnixTimeSeconds() - TournamentManager.GetServerTime(), 0, 2);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AScoreIsCountedOnceOnTheCachedBoardWhetherTheBackendTookItOrNot(bool taken)
+    {
+        Board(10);
+        _backend.Route(ScorePath, (_, context) =>
+        {
+            if (!taken)
+            {
+                context.Response.StatusCode = 500;
+                return Task.CompletedTask;
+            }
+
+            Board(15);
+            return context.Response.WriteAsync("""{"added_score":5}""");
+        });
+        using var app = _backend.SignIn();
+        var tournament = Start(app);
+
+        Assert.Equal("ok", Score(app, tournament, 5));
+        _backend.Drop(BoardPath);
+
+        Assert.Equal(15, Reply.To<List<BoardPlayer>>(app, tournament.GetBoard)[0].score);
+        Assert.Equal(taken ? [] : [5], Stored);
+        Assert.Single(_backend.Posted(ScorePath));
     }
 
     [Fact]
@@ -247,6 +277,9 @@ public sealed class SocialTournamentTests : IDisposable
         app.Wait(30);
         Settle(app);
     }
+
+    private void Board(int myScore) =>
+        _backend.Answer(BoardPath, new { board_players = new[] { new { social_id = SocialBackend.MyId, score = myScore } } });
 
     private void List(params object[] tournaments) => _backend.Answer(ListPath, new { server_time = Now, tournaments });
 }

@@ -25,7 +25,7 @@ public sealed class LoopbackServer : IDisposable
         {
             if (secure)
             {
-                listen.UseHttps(TrustedCertificate());
+                listen.UseHttps(Certificate = TrustedCertificate());
             }
         }));
         _app = builder.Build();
@@ -37,6 +37,9 @@ public sealed class LoopbackServer : IDisposable
 
     /// <summary>Without a closing slash.</summary>
     public string Url { get; }
+
+    /// <summary>What a secure server shows, for a process that has to trust it by itself.</summary>
+    public X509Certificate2? Certificate { get; private set; }
 
     public IReadOnlyList<SeenRequest> Requests => [.. _requests];
 

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Security.Authentication;
 using System.Security.Cryptography.X509Certificates;
 using System.Text;
 
@@ -51,8 +52,10 @@ public static class Http
         }
         catch (HttpRequestException exception)
         {
-            // The exception's message names the host, which stays out of logs.
-            return new HttpResponse(0, "", $"Request failed: {exception.HttpRequestError}");
+            // The exception's message names the host, which stays out of logs. Why a certificate was refused doesn't, and is what
+            // someone who sees the failure needs to know.
+            var refusal = exception.InnerException is AuthenticationException { Message: var reason } ? $" ({reason})" : "";
+            return new HttpResponse(0, "", $"Request failed: {exception.HttpRequestError}{refusal}");
         }
         catch (Exception exception) when (exception is FormatException or InvalidOperationException or NotSupportedException or InvalidDataException)
         {

@@ -62,12 +62,19 @@ public sealed class Tournament(TournamentData tournamentData)
             return;
         }
 
-        _tournamentRepository.AddScore(
-            tournamentId,
-            scheduleId,
-            score,
-            accepted => _tournamentRepository.GetBoard(tournamentId, scheduleId, board => Credit(board, accepted)),
-            onError);
+        _tournamentRepository.SubmitScore(tournamentId, scheduleId, score, OnAccepted, onError);
+
+        void OnAccepted(int accepted, bool delivered) => _tournamentRepository.ReadBoard(tournamentId, scheduleId, (board, isFresh) =>
+        {
+            // A board that the backend sends after taking the score counts it already. The cache doesn't, and neither does the
+            // backend before a stored score has been sent.
+            if (!(delivered && isFresh))
+            {
+                Credit(board, accepted);
+            }
+
+            onResponse.Raise();
+        });
 
         void Credit(TournamentBoardResponse board, int accepted)
         {
@@ -77,8 +84,6 @@ public sealed class Tournament(TournamentData tournamentData)
                 entry.score += accepted;
                 TournamentDataStore.Instance.SetTournamentBoardResponse(tournamentId, scheduleId, board);
             }
-
-            onResponse.Raise();
         }
     }
 

@@ -12,7 +12,11 @@ public sealed partial class TournamentRepository
     private static readonly HashSet<(int TournamentId, int ScheduleId)> RunsBeingSent = [];
 
     /// <summary>Succeeds with the score that was accepted. It fails only when the backend says that the run has ended.</summary>
-    public void AddScore(int tournamentId, int scheduleId, int score, Action<int>? onSuccess, Action<string>? onError)
+    public void AddScore(int tournamentId, int scheduleId, int score, Action<int>? onSuccess, Action<string>? onError) =>
+        SubmitScore(tournamentId, scheduleId, score, (accepted, _) => onSuccess.Raise(accepted), onError);
+
+    /// <summary>As <see cref="AddScore"/>, and also says whether the backend holds the score now, rather than a later send.</summary>
+    internal void SubmitScore(int tournamentId, int scheduleId, int score, Action<int, bool>? onSuccess, Action<string>? onError)
     {
         var timeout = Timeouts.TournamentScore;
         _tournamentOps.AddScore(score, tournamentId, scheduleId, timeout, OnAnswer, _ => KeepForLater(), OnRefused).Forget();
@@ -25,7 +29,7 @@ public sealed partial class TournamentRepository
                 return;
             }
 
-            onSuccess.Raise(response.data.addedScore);
+            onSuccess.Raise(response.data.addedScore, true);
         }
 
         void OnRefused(HttpResponse refusal)
@@ -42,7 +46,7 @@ public sealed partial class TournamentRepository
         void KeepForLater()
         {
             Store.SaveOfflineScore(tournamentId, scheduleId, score);
-            onSuccess.Raise(score);
+            onSuccess.Raise(score, false);
         }
     }
 

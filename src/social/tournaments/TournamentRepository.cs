@@ -13,15 +13,19 @@ public sealed partial class TournamentRepository
         _tournamentOps.GetTournaments,
         Store.SetTournaments,
         () => new TournamentsResponse { tournaments = Store.GetTournaments()?.tournaments ?? [], serverTime = DeviceClock.UnixSeconds },
-        onResponse);
+        FromEither(onResponse));
 
     public void GetMyTournaments(Action<MyTournamentsResponse>? onResponse) =>
-        Read(_tournamentOps.GetMyTournaments, Store.SetMyTournamentsResponse, Store.GetMyTournamentsResponse, onResponse);
+        Read(_tournamentOps.GetMyTournaments, Store.SetMyTournamentsResponse, Store.GetMyTournamentsResponse, FromEither(onResponse));
 
     public void GetMyTournamentResults(Action<MyTournamentResultsResponse>? onResponse) =>
-        Read(_tournamentOps.GetMyTournamentResults, Store.SetMyTournamentResults, Store.GetMyTournamentResults, onResponse);
+        Read(_tournamentOps.GetMyTournamentResults, Store.SetMyTournamentResults, Store.GetMyTournamentResults, FromEither(onResponse));
 
-    public void GetBoard(int tournamentId, int scheduleId, Action<TournamentBoardResponse>? onResponse) => Read(
+    public void GetBoard(int tournamentId, int scheduleId, Action<TournamentBoardResponse>? onResponse) =>
+        ReadBoard(tournamentId, scheduleId, FromEither(onResponse));
+
+    /// <summary>Answers the board, and true when it came from the backend rather than from the cache.</summary>
+    internal void ReadBoard(int tournamentId, int scheduleId, Action<TournamentBoardResponse, bool>? onResponse) => Read(
         (onAnswer, onError) => _tournamentOps.GetBoard(tournamentId, scheduleId, onAnswer, onError),
         board => Store.SetTournamentBoardResponse(tournamentId, scheduleId, board),
         () => Store.GetTournamentBoardResponse(tournamentId, scheduleId),
@@ -49,7 +53,7 @@ public sealed partial class TournamentRepository
     public void ListMatches(int tournamentId, int scheduleId, Action<List<TournamentMatchItem>>? onResponse, Action<string>? onError) =>
         _tournamentOps.ListMatches(tournamentId, scheduleId, response => onResponse.Raise(response.data ?? []), onError).Forget();
 
-    private static void Read<T>(ReadRequest<T> request, Action<T> store, Func<T?> cached, Action<T>? onResponse)
+    private static void Read<T>(ReadRequest<T> request, Action<T> store, Func<T?> cached, Action<T, bool>? onResponse)
         where T : class, new()
     {
         request(response => Answer(response.data), _ => Answer(null)).Forget();
@@ -61,9 +65,11 @@ public sealed partial class TournamentRepository
                 store(fresh);
             }
 
-            onResponse.Raise(fresh ?? cached() ?? new T());
+            onResponse.Raise(fresh ?? cached() ?? new T(), fresh is not null);
         }
     }
+
+    private static Action<T, bool> FromEither<T>(Action<T>? onResponse) => (value, _) => onResponse.Raise(value);
 
     // If the next read of the joined runs fails, the cache answers it, and must not undo this join.
     private static void RememberJoined(int tournamentId, int scheduleId)

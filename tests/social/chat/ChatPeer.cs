@@ -18,6 +18,9 @@ public sealed class ChatPeer(WebSocket socket, HttpContext context)
     public List<string> Heard =>
         Received.ConvertAll(sent => $"{sent["type"]} {sent["channel"]} {sent["payload"]?.ToString(Formatting.None)}");
 
+    /// <summary>Whether each message is acknowledged as soon as it has come.</summary>
+    public bool AcknowledgesAll { get; init; }
+
     /// <summary>What the client's close frame said, once there has been one.</summary>
     public string? Farewell { get; private set; }
 
@@ -45,8 +48,13 @@ public sealed class ChatPeer(WebSocket socket, HttpContext context)
             length += frame.Count;
             if (frame.EndOfMessage)
             {
-                _received.Enqueue(JObject.Parse(Encoding.UTF8.GetString(buffer, 0, length)));
+                var envelope = JObject.Parse(Encoding.UTF8.GetString(buffer, 0, length));
+                _received.Enqueue(envelope);
                 length = 0;
+                if (AcknowledgesAll)
+                {
+                    Acknowledge(envelope, (string?)envelope["channel"] ?? "");
+                }
             }
         }
 

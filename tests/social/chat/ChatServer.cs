@@ -18,7 +18,7 @@ public sealed class ChatServer : IDisposable
 {
     public const string Channel = "team_t1";
 
-    private const string Path = "/chat_server/api/v1/ws/vq";
+    public const string Path = "/chat_server/api/v1/ws/vq";
 
     private readonly ConcurrentQueue<ChatPeer> _peers = [];
     private readonly string _socialId;

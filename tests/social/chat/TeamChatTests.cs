@@ -83,7 +83,7 @@ public sealed class TeamChatTests : IDisposable
     }
 
     [Fact]
-    public void BadInputAndSilenceAreReportedAndACancellationReachesTheCaller()
+    public void BadInputSilenceAndACancelledSendAreReportedAndTheCancellationReachesTheCallerToo()
     {
         _server.App.Await(Task.WhenAll(_chat.SendTextMessageAsync(" "), _chat.RequestHelpAsync(0), _chat.SendHelpAsync("")));
         _server.App.Await(_chat.SendHelpAsync("h"));
@@ -103,6 +103,7 @@ public sealed class TeamChatTests : IDisposable
         var sending = _chat.SendTextMessageAsync("hi", cancellation.Token);
         cancellation.Cancel();
         Assert.True(_server.App.Await(sending.WasCancelled()));
+        Assert.Equal("Send Error: The operation was canceled.", _events[^1]);
     }
 
     [Theory]
@@ -139,6 +140,7 @@ public sealed class TeamChatTests : IDisposable
     {
         Assert.True(_server.App.Await(_chat.GetHistoryAsync().WasCancelled()));
         Assert.True(_server.HasLogged("History request timed out"));
+        Assert.Empty(_events);
 
         var loading = _chat.GetHistoryAsync();
         SendHistory(Channel, Text("1", "hi"));

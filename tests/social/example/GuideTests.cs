@@ -1,9 +1,36 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Text.RegularExpressions;
 
 namespace Pebblemoor.Tests;
 
 public sealed class GuideTests
 {
+    [Theory]
+    [InlineData(true, 0, "Info: Sent")]
+    [InlineData(false, 1, "Info: Not signed in: Request failed: SecureConnectionError (The remote certificate is invalid")]
+    public void TheProgramSaysHelloInTheTeamChatOnceItTrustsTheBackend(bool trusted, int exitCode, string outcome)
+    {
+        using var backend = new SocialBackend();
+        backend.Answer("/player", new { social_id = SocialBackend.MyId, team = new { team_id = "t1" } });
+        ConcurrentQueue<ChatPeer> peers = [];
+        backend.Route(ChatServer.Path, async (_, context) =>
+        {
+            var peer = new ChatPeer(await context.WebSockets.AcceptWebSocketAsync(), context) { AcknowledgesAll = true };
+            peers.Enqueue(peer);
+            await peer.Listen(() => true);
+        });
+        var folder = backend.Folder();
+        var certificate = Path.Combine(folder, "backend.cer");
+        File.WriteAllBytes(certificate, backend.Server.Certificate!.RawData);
+
+        var (exited, output) = RunProgram(folder, trusted ? [certificate] : []);
+
+        Assert.True(exited == exitCode, output);
+        Assert.Contains(outcome, output, StringComparison.Ordinal);
+        Assert.Equal(trusted ? ["""new_message team_t1 {"body":"Hello!"}"""] : [], peers.SelectMany(peer => peer.Heard).Skip(1));
+    }
+
     [Fact]
     public void TheExampleSignsInScoresAndJoins()
     {
@@ -28,12 +55,34 @@ public sealed class GuideTests
     }
 
     [Fact]
-    public void TheGuideShowsTheExampleThatIsRun()
+    public void TheGuideShowsTheCodeThatIsRun()
     {
-        var source = Read("social/example/Clubhouse.cs");
+        var guide = Read("docs/social.md");
+        var example = Read("social/example/Clubhouse.cs");
 
-        Assert.Contains(source[source.IndexOf("public sealed class", StringComparison.Ordinal)..], Read("docs/social.md"));
+        Assert.Contains($"```csharp\n{Read("social/example/TeamHello/Program.cs")}```\n", guide, StringComparison.Ordinal);
+        Assert.Contains(example[example.IndexOf("public sealed class", StringComparison.Ordinal)..], guide, StringComparison.Ordinal);
     }
 
-    private static string Read(string path) => File.ReadAllText(Path.Combine(AppContext.BaseDirectory, path)).ReplaceLineEndings();
+    private static (int ExitCode, string Output) RunProgram(string folder, string[] certificate)
+    {
+        var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+        var start = new ProcessStartInfo(dotnet, [Path.Combine(AppContext.BaseDirectory, "TeamHello.dll"), folder, .. certificate])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        using var program = Process.Start(start) ?? throw new InvalidOperationException("The program did not start.");
+        var output = program.StandardOutput.ReadToEndAsync();
+        var errors = program.StandardError.ReadToEndAsync();
+        if (!program.WaitForExit(TimeSpan.FromMinutes(2)))
+        {
+            program.Kill(entireProcessTree: true);
+        }
+
+        program.WaitForExit();
+        return (program.ExitCode, output.Result + errors.Result);
+    }
+
+    private static string Read(string path) => File.ReadAllText(Path.Combine(AppContext.BaseDirectory, path)).ReplaceLineEndings("\n");
 }
