@@ -31,7 +31,13 @@ internal static class Program
             DesktopGame.Run(PebblemoorGame.Definition, dataPath);
             return 0;
         }
-        catch (Exception exception) when (exception is PlayerFolderException or DisplayException)
+        catch (PlayerFolderException exception)
+        {
+            Say(Console.Error, exception.Message);
+            ErrorBox.Show(exception.Message);
+            return Failed;
+        }
+        catch (DisplayException exception)
         {
             return Say(Console.Error, exception.Message, Failed);
         }

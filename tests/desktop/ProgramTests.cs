@@ -24,13 +24,24 @@ public sealed class ProgramTests
         Assert.StartsWith(errorStart, result.Error, StringComparison.Ordinal);
     }
 
-    [Fact]
-    public void AFolderThatCannotBeWrittenIsOneLine()
+    [Theory]
+    [InlineData("cannot write", false)]
+    [InlineData("cannot write", true)]
+    [InlineData("already running", false)]
+    [InlineData("already running", true)]
+    public void AFolderThatCannotBeWrittenOrIsInUseIsOneLineAndABoxWhereThereIsADisplay(string reason, bool hasDisplay)
     {
         var file = Path.Combine(_folder, "file");
         File.WriteAllText(file, "");
+        using var running = PlayerFolder.Open(_folder);
+        using var display = hasDisplay ? new VirtualDisplay() : null;
+        if (display is null)
+        {
+            Environment.SetEnvironmentVariable("DISPLAY", null);
+            Environment.SetEnvironmentVariable("WAYLAND_DISPLAY", null);
+        }
 
-        AssertRefuses("cannot write", Path.Combine(file, "below"));
+        AssertRefuses(reason, reason == "cannot write" ? Path.Combine(file, "below") : _folder, inABox: hasDisplay);
     }
 
     [Fact]
@@ -56,7 +67,7 @@ public sealed class ProgramTests
             var game = Launch("--data-dir", _folder);
             var window = new RealWindow();
             WaitFor(() => window.CountColors() > ColorsOfARealPicture, "a picture");
-            AssertRefuses("already running", _folder);
+            AssertRefuses("already running", _folder, inABox: true, behind: window);
 
             end(window, game);
 
@@ -103,9 +114,19 @@ public sealed class ProgramTests
         }
     }
 
-    private static void AssertRefuses(string reason, string dataPath)
+    /// <summary>A refusal in a box waits, in front of any window, until the player presses its button.</summary>
+    private static void AssertRefuses(string reason, string dataPath, bool inABox = false, RealWindow? behind = null)
     {
-        var (exitCode, _, error) = Finish(Launch("--data-dir", dataPath));
+        var refused = Launch("--data-dir", dataPath);
+        if (inABox)
+        {
+            var box = RealWindow.WaitForFocus(other: behind);
+            Assert.Equal("Pebblemoor", box.Name);
+            Assert.False(refused.HasExited);
+            box.Press("Return");
+        }
+
+        var (exitCode, _, error) = Finish(refused);
 
         Assert.Equal(1, exitCode);
         Assert.Contains(reason, Assert.Single(error.TrimEnd().Split('\n')), StringComparison.Ordinal);

@@ -11,6 +11,18 @@ public sealed class RealWindow
     public RealWindow() =>
         WaitFor(() => (_id = Run("xdotool", "search", "--onlyvisible", "--name", "^Pebblemoor$")) != "", "the window");
 
+    private RealWindow(string id) => _id = id;
+
+    public string Name => Run("xdotool", "getwindowname", _id);
+
+    /// <summary>The window that has the keyboard, once it is another than that one: a box that has just opened takes it.</summary>
+    public static RealWindow WaitForFocus(RealWindow? other = null)
+    {
+        var id = "";
+        WaitFor(() => (id = Run("xdotool", "getactivewindow")) is not "" && id != other?._id, "a window to take the focus");
+        return new RealWindow(id);
+    }
+
     public void Resize(int width, int height) =>
         Run("xdotool", "windowmove", _id, "0", "0", "windowsize", "--sync", _id, $"{width}", $"{height}");
 
@@ -21,6 +33,9 @@ public sealed class RealWindow
     public void Minimize() => Run("xdotool", "windowminimize", "--sync", _id);
 
     public void Restore() => Run("xdotool", "windowactivate", "--sync", _id);
+
+    /// <summary>A key, as the player presses it while this window has the focus.</summary>
+    public void Press(string key) => Run("xdotool", "windowactivate", "--sync", _id, "key", key);
 
     /// <summary>Alt+F4, which the window manager turns into the same request as its close button.</summary>
     public void Close() => Run("xdotool", "windowactivate", "--sync", _id, "key", "alt+F4");

@@ -23,8 +23,11 @@ public sealed class VirtualDisplay : IDisposable
         _server = Start("Xvfb", "-displayfd", "1", "-screen", "0", "1280x1024x24", "-nolisten", "tcp", "-noreset");
         SetVariable("DISPLAY", $":{_server.StandardOutput.ReadLine()}");
         SetVariable("WAYLAND_DISPLAY", "");
-        _windowManager = Start("openbox");
-        WaitFor(() => Run("xdotool", "get_num_desktops") != "", "the window manager");
+        // Its desktops are counted before it takes charge of windows, so one that opens at once might go unmanaged and unfocused.
+        var ready = Path.Combine(Path.GetTempPath(), $"openbox-{Guid.NewGuid():N}");
+        _windowManager = Start("openbox", "--startup", $"touch {ready}");
+        WaitFor(() => File.Exists(ready), "the window manager");
+        File.Delete(ready);
     }
 
     public static Process Start(string program, params string[] arguments) =>

@@ -7,7 +7,7 @@ namespace Pebblemoor.Desktop;
 /// <summary>The native window: it shows the running game and reports the mouse to it.</summary>
 public sealed unsafe partial class GameWindow : IDisposable
 {
-    private const string Title = "Pebblemoor";
+    internal const string Title = "Pebblemoor";
     private const float ShareOfMonitorHeight = 0.88f;
     private static readonly Size SmallestSize = new(180, 320);
     private static readonly Size FallbackSize = new(540, 960);

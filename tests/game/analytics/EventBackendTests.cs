@@ -135,6 +135,52 @@ public sealed class EventBackendTests
     }
 
     [Fact]
+    public void EventsUnansweredAtTheQuitAreSentOnceAtTheNextStart()
+    {
+        using var silent = new EventBackend();
+        silent.Server.NeverAnswer();
+        var folder = TempFolder.Create(settings: silent.Settings);
+        FreshProcess.Run(folder, static folder =>
+        {
+            using var game = Play.BootWithoutAds(folder);
+            game.WaitForNetwork(() => Http.RequestsInFlight == FirstRunEvents);
+            LogSteps(12);
+            game.WaitForNetwork(() => Http.RequestsInFlight == FirstRunEvents + 12);
+        });
+        var cached = CacheFiles(folder).SelectMany(file => JObject.Parse(File.ReadAllText(file))["events"] ?? new JArray()).ToList();
+        Assert.Equal(FirstRunEvents + 12, cached.Select(envelope => (string?)envelope["eventId"]).Distinct().Count());
+        Assert.All(CacheFiles(folder), file => Assert.InRange(JObject.Parse(File.ReadAllText(file))["events"]?.Count() ?? 0, 1, 10));
+        using var backend = new EventBackend();
+        File.WriteAllText(Path.Combine(folder, "settings.json"), JObject.FromObject(backend.Settings).ToString());
+
+        using var game = Play.BootWithoutAds(folder);
+        game.WaitForNetwork(() => !Preferences.HasKey("CachedEventLogs"));
+        game.WaitForNetwork(() => Http.RequestsInFlight == 0);
+
+        var received = backend.Events.Select(envelope => (string?)envelope["eventId"]).ToList();
+        Assert.All(cached, envelope => Assert.Single(received, (string?)envelope["eventId"]));
+        Assert.Empty(CacheFiles(folder));
+    }
+
+    [Fact]
+    public void APostWithdrawnAtTheQuitLeavesItsEventToTheCache()
+    {
+        using var backend = new EventBackend();
+        backend.Server.NeverAnswer();
+        var folder = TempFolder.Create(settings: backend.Settings);
+        using (var game = Play.BootWithoutAds(folder))
+        {
+            game.WaitForNetwork(() => Http.RequestsInFlight == FirstRunEvents);
+
+            EventTrackingService.CacheUnanswered();
+            game.WaitForNetwork(() => Http.RequestsInFlight == 0);
+        }
+
+        var cached = JObject.Parse(File.ReadAllText(Assert.Single(CacheFiles(folder))))["events"];
+        Assert.Equal(["FirstOpen", "FirstSession", "SessionActive"], cached?.Select(envelope => (string?)envelope["eventName"]) ?? []);
+    }
+
+    [Fact]
     public void AtTheFileLimitTheNewestFileGivesWay()
     {
         using var backend = new EventBackend();

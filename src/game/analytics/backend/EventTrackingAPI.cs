@@ -39,19 +39,21 @@ public static class EventTrackingAPI
 
     public static string Serialize(EventTrackingRequest request) => JsonConvert.SerializeObject(request, jsonSerializerSettings);
 
-    public static Task<EventTrackingResult> SendEvents(EventTrackingRequest request) => APICall(Serialize(request));
+    public static Task<EventTrackingResult> SendEvents(EventTrackingRequest request, CancellationToken token = default) =>
+        APICall(Serialize(request), token);
 
     public static Task<EventTrackingResult> SendEvents(string request) => APICall(request);
 
-    public static Task<EventTrackingResult> APICall(string data) => FindRefusal() is { } status
+    /// <param name="token">Withdraws the request: it then ends at once, as a failure with status 0.</param>
+    public static Task<EventTrackingResult> APICall(string data, CancellationToken token = default) => FindRefusal() is { } status
         ? Task.FromResult(new EventTrackingResult { error = new Error((long)status) })
-        : SendWebRequest(data);
+        : SendWebRequest(data, token);
 
-    public static async Task<EventTrackingResult> SendWebRequest(string data)
+    public static async Task<EventTrackingResult> SendWebRequest(string data, CancellationToken token = default)
     {
         var request = CreateWebRequest(data);
         var result = new EventTrackingResult { request = request, requestDate = Time.LocalNow };
-        var response = await Http.Send(request);
+        var response = await Http.Send(request, token);
         if (response.StatusCode == (int)HttpStatusCode.OK)
         {
             result.downloadHandler = response.Text;

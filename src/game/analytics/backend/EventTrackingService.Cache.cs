@@ -27,6 +27,12 @@ public static partial class EventTrackingService
 
         var body = EventTrackingAPI.Serialize(new EventTrackingRequest([.. requestsQueue]));
         requestsQueue.Clear();
+        await WriteCacheFile(body, async);
+    }
+
+    /// <summary>Adds a file to the cache.</summary>
+    private static async Task WriteCacheFile(string body, bool async)
+    {
         CheckLocalFileLimit();
         Directory.CreateDirectory(EventsLocalPath);
 

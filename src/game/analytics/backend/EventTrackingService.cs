@@ -6,6 +6,10 @@ namespace _GameCore.Scripts;
 public static partial class EventTrackingService
 {
     private static readonly List<MetaData> requestsQueue = [];
+
+    /// <summary>The envelopes posted and not answered yet, oldest first. At the quit the cache takes them over.</summary>
+    private static readonly List<MetaData> unanswered = [];
+    private static CancellationTokenSource withdrawal = new();
     private static MetaDataWrapper? metaDataWrapper;
 
     public static void Initialize()
@@ -53,7 +57,8 @@ public static partial class EventTrackingService
     public static void LogExceptionEvent(string eventName, Parameter[]? parameters = null) =>
         LogCustomEvent(EventType.Exception, eventName, ExceptionEventWrapper.GetParameters(Scenes.ActiveName, parameters));
 
-    public static Task<EventTrackingResult> SendEvents(MetaData[] data) => EventTrackingAPI.SendEvents(new EventTrackingRequest(data));
+    public static Task<EventTrackingResult> SendEvents(MetaData[] data, CancellationToken token = default) =>
+        EventTrackingAPI.SendEvents(new EventTrackingRequest(data), token);
 
     public static Task<EventTrackingResult> SendEvents(string data) => EventTrackingAPI.SendEvents(data);
 
@@ -70,7 +75,17 @@ public static partial class EventTrackingService
     {
         metaDataWrapper ??= new MetaDataWrapper();
         var envelope = metaDataWrapper.GetMetaData(eventName, EventWrapper.GetEvent(eventType, parameters));
-        if (await SendEvents([envelope]) is not { Success: true })
+        var sending = SendEvents([envelope], withdrawal.Token);
+        unanswered.Add(envelope);
+        var result = await sending;
+
+        // Once the quit has cached it, the next start sends it: whatever this post ends in, it is no longer this post's to keep.
+        if (!unanswered.Remove(envelope))
+        {
+            return;
+        }
+
+        if (!result.Success)
         {
             AddEventToQueue(envelope);
             return;
@@ -79,5 +94,21 @@ public static partial class EventTrackingService
         // The backend can be reached again, so all that is waiting goes now.
         await SaveCachedLogs(async: true);
         await TryToLogCachedEvents();
+    }
+
+    /// <summary>
+    /// For the quit, which must not wait for a slow backend: the events still unanswered are written to the cache for the next start
+    /// to send, and their posts are withdrawn.
+    /// </summary>
+    public static void CacheUnanswered()
+    {
+        foreach (var batch in unanswered.Chunk(EventTrackingAPI.MaxNumberOfLogsToStore))
+        {
+            WriteCacheFile(EventTrackingAPI.Serialize(new EventTrackingRequest(batch)), async: false).Forget();
+        }
+
+        unanswered.Clear();
+        withdrawal.Cancel();
+        withdrawal = new CancellationTokenSource();
     }
 }

@@ -46,6 +46,14 @@ public sealed partial class EventLogger
 
     protected override void OnStart() => StartReporting().Forget();
 
+    protected override void OnApplicationQuit()
+    {
+        if (IsInstance)
+        {
+            EventTrackingService.CacheUnanswered();
+        }
+    }
+
     private async Task StartReporting()
     {
         if (IsInstance)
