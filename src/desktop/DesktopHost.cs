@@ -3,7 +3,7 @@ using static SDL.SDL3;
 
 namespace Pebblemoor.Desktop;
 
-/// <summary>The real machine: its clocks, its clipboard and its browser.</summary>
+/// <summary>The real machine: its clocks, its clipboard, its screen saver and its browser.</summary>
 internal sealed class DesktopHost : IHost
 {
     private readonly Stopwatch _running = Stopwatch.StartNew();
@@ -20,6 +20,18 @@ internal sealed class DesktopHost : IHost
     {
         get => SDL_GetClipboardText() ?? "";
         set => SDL_SetClipboardText(value);
+    }
+
+    public bool KeepsScreenAwake
+    {
+        get => !SDL_ScreenSaverEnabled();
+        set
+        {
+            if (!(value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver()))
+            {
+                EngineLog.Warning($"The screen saver could not be switched: {SDL_GetError()}");
+            }
+        }
     }
 
     public void OpenUrl(string url)

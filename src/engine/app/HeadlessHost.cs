@@ -15,6 +15,8 @@ public sealed class HeadlessHost(DateTime startUtc) : IHost
 
     public string Clipboard { get; set; } = "";
 
+    public bool KeepsScreenAwake { get; set; }
+
     public List<string> OpenedUrls { get; } = [];
 
     public void OpenUrl(string url) => OpenedUrls.Add(url);

@@ -14,5 +14,8 @@ public interface IHost
 
     string Clipboard { get; set; }
 
+    /// <summary>Whether the screen is kept from sleeping, dimming or starting its saver while the game runs.</summary>
+    bool KeepsScreenAwake { get; set; }
+
     void OpenUrl(string url);
 }
