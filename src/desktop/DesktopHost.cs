@@ -1,3 +1,4 @@
+using System.ComponentModel;
 using System.Diagnostics;
 using static SDL.SDL3;
 
@@ -6,6 +7,9 @@ namespace Pebblemoor.Desktop;
 /// <summary>The real machine: its clocks, its clipboard, its screen saver and its browser.</summary>
 internal sealed class DesktopHost : IHost
 {
+    private const string LinuxOpener = "xdg-open";
+    private const float OpenerPatienceSeconds = 5;
+
     private readonly Stopwatch _running = Stopwatch.StartNew();
 
     public DateTime UtcNow => DateTime.UtcNow;
@@ -34,12 +38,21 @@ internal sealed class DesktopHost : IHost
         }
     }
 
-    public void OpenUrl(string url)
+    public async Task<bool> OpenUrl(string url)
     {
-        if (!SDL_OpenURL(url))
+        // There the window library counts a link as opened once it has started a process, whether or not anything took it.
+        if (OperatingSystem.IsLinux())
         {
-            EngineLog.Warning($"A link could not be opened: {SDL_GetError()}");
+            return await OpenWithDesktopOpener(url);
         }
+
+        if (SDL_OpenURL(url))
+        {
+            return true;
+        }
+
+        EngineLog.Warning($"A link could not be opened: {SDL_GetError()}");
+        return false;
     }
 
     public void SetPaused(bool isPaused)
@@ -51,6 +64,28 @@ internal sealed class DesktopHost : IHost
         else
         {
             _running.Start();
+        }
+    }
+
+    /// <summary>The opener's answer, if it answers in time: one that is still at work has found a program.</summary>
+    private static async Task<bool> OpenWithDesktopOpener(string url)
+    {
+        try
+        {
+            using var opener = Process.Start(new ProcessStartInfo(LinuxOpener, [url]) { UseShellExecute = false })!;
+            var exit = opener.WaitForExitAsync();
+            if (await Task.WhenAny(exit, Wait.RealSeconds(OpenerPatienceSeconds)) != exit || opener.ExitCode == 0)
+            {
+                return true;
+            }
+
+            EngineLog.Warning($"A link could not be opened: {LinuxOpener} ended with {opener.ExitCode}.");
+            return false;
+        }
+        catch (Win32Exception exception)
+        {
+            EngineLog.Warning($"A link could not be opened: {LinuxOpener}: {exception.Message}");
+            return false;
         }
     }
 }

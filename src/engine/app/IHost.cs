@@ -17,5 +17,6 @@ public interface IHost
     /// <summary>Whether the screen is kept from sleeping, dimming or starting its saver while the game runs.</summary>
     bool KeepsScreenAwake { get; set; }
 
-    void OpenUrl(string url);
+    /// <summary>Hands a link to the program that opens its kind, and tells whether one took it.</summary>
+    Task<bool> OpenUrl(string url);
 }
