@@ -5,7 +5,8 @@ public static class GameScene
 {
     public static void Build(Node scene)
     {
-        var ui = new SceneInterface(scene);
+        // Warnings and the win's cheer stand on the booster bar: the board may have a holder anywhere.
+        var ui = new SceneInterface(scene, toastPlace: At.Bottom(0, LevelBars.BottomHeight * 0.36f, 940, 200));
         SlideVeil.AddTo(ui.Canvas.Rect);
         ui.ScreenLayer.Add(new BannerField());
         var topBar = LevelBars.Top(ui.ScreenLayer);
@@ -19,7 +20,7 @@ public static class GameScene
             topBar = topBar,
             bottomBar = bottomBar,
             ShuffleBoosterOverlay = ShuffleVeil.AddTo(ui.ScreenLayer),
-            levelCompleteImage = ui.ScreenLayer.Icon(null, At.Center(0, 200, 0)).Hidden(),
+            levelCompleteImage = ui.ScreenLayer.Icon(null, At.Bottom(0, LevelBars.BottomHeight / 2, 0)).Hidden(),
             levelCompleteImages = Cheers.All,
         });
         scene.AddChild("Press sound").Add(new HolderPressSound());

@@ -15,9 +15,22 @@ public sealed class HeadlessHost(DateTime startUtc) : IHost
 
     public string Clipboard { get; set; } = "";
 
+    public bool KeepsScreenAwake { get; set; }
+
+    /// <summary>Whether a program is there to take a link, as a mail program is not on every machine.</summary>
+    public bool OpensUrls { get; set; } = true;
+
     public List<string> OpenedUrls { get; } = [];
 
-    public void OpenUrl(string url) => OpenedUrls.Add(url);
+    public Task<bool> OpenUrl(string url)
+    {
+        if (OpensUrls)
+        {
+            OpenedUrls.Add(url);
+        }
+
+        return Task.FromResult(OpensUrls);
+    }
 
     /// <summary>Moves the calendar on while the game stands still, as a stay in the background does.</summary>
     public void PassTimeAway(TimeSpan time) => _timeAway += time;

@@ -14,5 +14,9 @@ public interface IHost
 
     string Clipboard { get; set; }
 
-    void OpenUrl(string url);
+    /// <summary>Whether the screen is kept from sleeping, dimming or starting its saver while the game runs.</summary>
+    bool KeepsScreenAwake { get; set; }
+
+    /// <summary>Hands a link to the program that opens its kind, and tells whether one took it.</summary>
+    Task<bool> OpenUrl(string url);
 }

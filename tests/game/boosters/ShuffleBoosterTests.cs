@@ -24,14 +24,15 @@ public sealed class ShuffleBoosterTests
     }
 
     [Fact]
-    public void AShuffleAndTheTapAfterItAreHeard()
+    public void AShuffleIsSilentAndTheTapAfterItIsHeard()
     {
         using var game = Play.WithBoosters(20, "RRBBGG", "YYGG", "OOPP");
         List<string> heard = [];
         AudioMixer.Started += clip => heard.Add(clip.Name);
 
         game.Use(Shuffle, holder: 0);
-        Assert.Contains(nameof(SoundEffectType.ShuffleSound), heard);
+        Assert.NotEqual("RRBBGG", game.Cars(0));
+        Assert.DoesNotContain(nameof(SoundEffectType.ShuffleSound), heard);
 
         heard.Clear();
         game.Tap(holder: 1);

@@ -78,4 +78,18 @@ public sealed class AudioTests
             Assert.InRange(MathF.Abs(samples[0]) + MathF.Abs(samples[^1]), 0, 0.001f);
         });
     }
+
+    [Fact]
+    public void TheAudioSystemKeepsTheScreenAwakeFromItsWake()
+    {
+        using var app = TestApp.Start();
+        var node = new Node("Audio");
+        node.SetActive(false);
+        Scenes.Root.AddChild(node).Add(new AudioSystem { audioManagers = [] });
+        Assert.False(app.Host.KeepsScreenAwake);
+
+        node.SetActive(true);
+
+        Assert.True(app.Host.KeepsScreenAwake);
+    }
 }

@@ -48,7 +48,7 @@ public sealed class ReviewTests
 
     [Theory]
     [InlineData(ByCampaign, "[1,", "InAppReviewRequestedLevels", 1)]
-    [InlineData("{\"options\":7", "", "RateUsConfig", 0)]
+    [InlineData("{\"options\":7", "", "RateUsConfig", 1)] // The shipped levels hold: 10 has been passed.
     [InlineData("""{"options":[null,{"fixedLevels":[]}]}""", "", "", 0)]
     public void DamagedDataIsLoggedAndTheWinPanelStillOpens(string config, string requested, string logged, int launches)
     {

@@ -40,6 +40,21 @@ public sealed class SettingsPageTests
         Assert.Matches(@"\r\nVersion : .+\r\nLanguage : .+\r\nDevice Model : .+\r\nOS Version : .+$", Uri.UnescapeDataString(link));
     }
 
+    [Theory]
+    [InlineData("help@example.test", "Write to us at help@example.test")]
+    [InlineData(null, "No mail app was found")]
+    public void WithoutAMailProgramSupportShowsWhereToWrite(string? address, string shown)
+    {
+        using var game = Play.Menu(settings: address is null ? null : new { supportAddress = address });
+        game.Host.OpensUrls = false;
+        game.OpenSection("Settings");
+
+        game.Click("Support");
+
+        game.WaitForText(shown);
+        Assert.Empty(game.Host.OpenedUrls);
+    }
+
     [Fact]
     public void TheSwitchesAndThePrivacyButtonWork()
     {

@@ -14,7 +14,7 @@ public static class BoardParticles
         return node.Add(new MatchEffectController
         {
             matchEffects = [.. BoardSprites.Praise],
-            spriteRenderer = node.Add(new SpriteRenderer { SortingOrder = 5 }),
+            spriteRenderer = node.Add(new SpriteRenderer { SortingOrder = 5, Size = BoardSprites.PraiseSize }),
         });
     }
 

@@ -6,6 +6,11 @@ internal static class BoardSprites
     /// <summary>How far right of a cover sign's middle its count stands, in world units.</summary>
     public const float CoverCountOffset = 1.05f;
 
+    /// <summary>Of a word of praise, in world units: even the widest one, popping, keeps clear of the next holder in a row.</summary>
+    public static readonly Vector2 PraiseSize = new Vector2(WordWidth, WordHeight) * 0.65f / Screen.UnitsPerWorldUnit;
+
+    private const float WordWidth = 1100;
+    private const float WordHeight = 340;
     private const float Disc = 300;
     private const float Middle = Disc / 2;
 
@@ -60,7 +65,7 @@ internal static class BoardSprites
         drawSign(s);
     });
 
-    private static Sprite Word(string word, int top, int bottom) => new(1100, 340, s =>
+    private static Sprite Word(string word, int top, int bottom) => new(WordWidth, WordHeight, s =>
     {
         const float size = 230;
         var middle = s.Size / 2;

@@ -9,9 +9,14 @@ internal sealed class Outskirts(PlazaShape plaza, Props props)
     private const float LeastGardenLot = 7;
     private const float Verge = 0.8f;
 
-    // As multiples of the camera's size.
+    // The ground under the bars, as offsets from the plaza's middle in camera sizes.
+    private const float BarsHalfWidth = 0.7f;
+    private const float BarsNear = 0.88f;
+    private const float BarsFar = 1.35f;
+
+    // As multiples of the camera's size: a window about three and a half times as tall as it is wide still sees town to its edges.
     private const float ReachAcross = 2.5f;
-    private const float ReachAlong = 1.6f;
+    private const float ReachAlong = 2.6f;
 
     /// <summary>Buildings thin out over this distance from the plaza, and leave woods and meadows.</summary>
     private const float TownRadius = 40;
@@ -28,13 +33,16 @@ internal sealed class Outskirts(PlazaShape plaza, Props props)
             foreach (var x in Rows(plaza.HalfSize.X, cameraSize * ReachAcross))
             {
                 var distance = MathF.Max(MathF.Abs(x) - plaza.HalfSize.X, MathF.Abs(z) - plaza.HalfSize.Y);
-                if (distance > 0 && IsBehindABar(new Vector2(x, z) / cameraSize))
+                var offset = new Vector2(x, z) / cameraSize;
+                if (distance > 0 && IsBehindABar(offset))
                 {
                     OpenGrass(LotAt(plaza.Center + new Vector2(x, z), scale: 1));
                 }
                 else if (distance > 0)
                 {
-                    FillOutside(plaza.Center + new Vector2(x, z), distance);
+                    // Past a bar a tall window's edge begins, and it is furnished as densely as the edge of a wide one.
+                    var seenFrom = IsPastABar(offset) ? (MathF.Abs(offset.Y) - BarsFar) * cameraSize : distance;
+                    FillOutside(plaza.Center + new Vector2(x, z), seenFrom);
                 }
             }
         }
@@ -58,7 +66,9 @@ internal sealed class Outskirts(PlazaShape plaza, Props props)
     }
 
     /// <summary>The ground under the buttons stays plain. The offset from the plaza's middle is in camera sizes.</summary>
-    private static bool IsBehindABar(Vector2 offset) => MathF.Abs(offset.X) < 0.7f && MathF.Abs(offset.Y) is > 0.88f and < 1.35f;
+    private static bool IsBehindABar(Vector2 offset) => MathF.Abs(offset.X) < BarsHalfWidth && MathF.Abs(offset.Y) is > BarsNear and < BarsFar;
+
+    private static bool IsPastABar(Vector2 offset) => MathF.Abs(offset.X) < BarsHalfWidth && MathF.Abs(offset.Y) >= BarsFar;
 
     // A tall thing hides the ground behind it, so it stands in the near half of its lot.
     private static Lot LotAt(Vector2 middle, float scale) =>

@@ -31,11 +31,11 @@ public static partial class Kit
     }
 
     /// <summary>The scene's toast, drawn above its panels.</summary>
-    public static WarningMessageText Toast(this RectNode parent)
+    public static WarningMessageText Toast(this RectNode parent, Place place)
     {
         var root = parent.Box("Toast", At.Fill());
         root.Add(new Canvas { SortingOrder = ToastOrder });
-        var line = root.Box("Message", At.Center(0, 120, 940, 200));
+        var line = root.Box("Message", place);
         var message = new Label { FontSize = 56, Wrap = true, Style = TextStyles.Outlined() };
         line.Add(new TextBacking(message));
         line.Add(message);

@@ -8,8 +8,8 @@ public sealed class UIController : SceneUIController
     private const float BannerSettleSeconds = 0.3f;
     private const float BannerHoldSeconds = 1.2f;
     private const float BannerShrinkSeconds = 0.6f;
-    private const float BannerPeakScale = 1.8f;
-    private const float BannerRestScale = 1.3f;
+    private const float BannerPeakScale = 1.4f;
+    private const float BannerRestScale = 1.1f;
 
     public required TopBar topBar;
     public required BottomBar bottomBar;

@@ -6,7 +6,9 @@ public abstract class SortingHolder : Holder
     public const int MaxLineCount = 4;
 
     private const int BusyStepsAfterParking = 2;
-    private const float MatchEffectHeight = 5;
+
+    /// <summary>Towards the camera, so that the word stands in front of its holder's cars and over none of its neighbours.</summary>
+    private const float MatchEffectLift = 5;
 
     /// <summary>The tick mark of a completed holder, turned so that it reads upright.</summary>
     public Node? _checkTick;
@@ -118,10 +120,14 @@ public abstract class SortingHolder : Holder
 
     private void SetCheckTick() => _checkTick?.LocalEulerAngles = new Vector3(0, cameraFacingYAngle + 180, 0);
 
-    private void AddMatchText() =>
+    /// <summary>Over the middle of the holder that it praises, which needs nothing more, so that it hides no other.</summary>
+    private void AddMatchText()
+    {
+        var camera = CurrentBoard.Gameplay.CameraController.cam;
         PoolFactory.instance
-            .GetObject<MatchEffectController>(ObjectType.HolderMatchEffect, null, Node.Position + Vector3.UnitY * MatchEffectHeight)
-            ?.Play(CurrentBoard.Gameplay.CameraController.cam);
+            .GetObject<MatchEffectController>(ObjectType.HolderMatchEffect, null, Node.Position - camera.Node.Forward * MatchEffectLift)
+            ?.Play(camera);
+    }
 
     private void CheckAllHoldersCompleted()
     {

@@ -43,7 +43,6 @@ public sealed partial class Shuffle() : InGameBooster(InventoryItemType.Shuffle)
         }
 
         BeginUse();
-        BoardFeedback.Play(SoundEffectType.ShuffleSound);
         try
         {
             await ShuffleHolderLines(holder);

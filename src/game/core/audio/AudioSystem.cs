@@ -60,6 +60,8 @@ public sealed class AudioSystem : Singleton<AudioSystem>
 
     protected override void OnCreate()
     {
+        // The player watches the road without touching it for long stretches.
+        App.Host.KeepsScreenAwake = true;
         base.OnCreate();
         if (!IsInstance)
         {

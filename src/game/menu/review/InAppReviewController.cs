@@ -60,11 +60,11 @@ public sealed class InAppReviewController : Singleton<InAppReviewController>
 
     protected override void OnDisable() => CommonSignal.OnAnyCommandStarted -= CheckWinPanelCommand;
 
-    /// <summary>A malformed value gives a configuration without options, which never asks.</summary>
+    /// <summary>A malformed value is logged and leaves the shipped configuration in force.</summary>
     private static InAppReview.Config? RemoteConfig() =>
         RemoteDataController.instance is { IsFetchingOperationCompleted: true } remote
         && remote.GetValue(RATE_US_CONFIG, "") is { Length: > 0 } text
-            ? OptionalJson.Read<InAppReview.Config>(RATE_US_CONFIG, text) ?? new InAppReview.Config()
+            ? OptionalJson.Read<InAppReview.Config>(RATE_US_CONFIG, text)
             : null;
 
     private static void Report(ReviewErrorCode error)

@@ -41,7 +41,9 @@ public sealed class Settings : Section
             + $"\r\nLanguage : {LanguageNames.Of(device.Locale)}"
             + $"\r\nDevice Model : {device.Model}"
             + $"\r\nOS Version : {device.OperatingSystem}";
-        App.Host.OpenUrl($"mailto:{AppSettings.Text("supportAddress")}?subject={MyEscapeURL(MailSubject)}&body={MyEscapeURL(body)}");
+        var address = AppSettings.Text("supportAddress") ?? "";
+        ShowTheAddressUnlessOpened(App.Host.OpenUrl($"mailto:{address}?subject={MyEscapeURL(MailSubject)}&body={MyEscapeURL(body)}"), address)
+            .Forget();
     }
 
     public void ContactUs()
@@ -69,5 +71,14 @@ public sealed class Settings : Section
     {
         userIDText.Node.SetActive(isActive);
         firstTouch = isActive;
+    }
+
+    /// <summary>Without a mail program the player can still write, to the address that the mail would have gone to.</summary>
+    private static async Task ShowTheAddressUnlessOpened(Task<bool> opening, string address)
+    {
+        if (!await opening)
+        {
+            WarningMessageText.Warning.Raise(address.Length > 0 ? $"Write to us at {address}" : "No mail app was found");
+        }
     }
 }

@@ -12,12 +12,27 @@ public sealed class TabBar
         s.Fill(s.Bounds with { Height = 6 }, Tone.Blue.Ink);
     });
 
+    private const float UnderLip = 8;
+    private const float UndersideHeight = 34;
+
+    /// <summary>The shelf's lower edge, and the soft shadow that it casts.</summary>
+    private static readonly Sprite Underside = Sprite.Stretchy(s =>
+    {
+        s.Fill(s.Bounds, Brush.Linear(0, 0, 0, UndersideHeight, Palette.Ink.WithAlpha(0.3f), Palette.Ink.WithAlpha(0)));
+        s.Fill(s.Bounds with { Height = UnderLip }, Tone.Blue.Ink);
+    });
+
     private readonly RectNode _row;
 
     public TabBar(RectNode screen)
     {
         Root = screen.Box("Tab bar", At.BottomBand(Height));
-        Root.Add(new Image { Sprite = Shelf, Bleed = Bleed.Sideways | Bleed.Down, BlocksInput = true });
+        Root.Add(new Image { Sprite = Shelf, Bleed = Bleed.Sideways, BlocksInput = true });
+
+        // Below the portrait view of a tall window the town goes on, so the shelf has an edge and casts a shadow. It reaches a little
+        // into the view, or it would not be drawn at all.
+        var underside = Root.Plate(Underside, new Place(Anchor.BottomLeft, Anchor.BottomRight, new Vector2(0, UnderLip - UndersideHeight / 2), new Vector2(0, UndersideHeight)));
+        (underside.Bleed, underside.Spills) = (Bleed.Sideways, true);
         Highlight = Root.Box("Highlight", At.Size(500, Height));
         _row = Root.Box("Tabs", At.Fill());
         _row.Add(new ShareRow());
