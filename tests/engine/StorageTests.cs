@@ -37,6 +37,30 @@ public sealed class StorageTests
     }
 
     [Fact]
+    public void AValueThatCantBeReadAsWhatItsKeyHoldsIsSetAsideOnceAndNothingOlderIsOverwritten()
+    {
+        var folder = TempFolder.Create(new { Count = -7, Whole = 1e12, Text = 5, Number = "hush", UnreadableCount = "older", Fine = 2 });
+        using var app = TestApp.Start(folder);
+
+        for (var time = 0; time < 2; time++)
+        {
+            Assert.Equal(
+                (1, 2, "3", 4f),
+                (Preferences.GetCount("Count", 1), Preferences.GetInt("Whole", 2), Preferences.GetString("Text", "3"),
+                    Preferences.GetFloat("Number", 4)));
+        }
+
+        Assert.Equal((2, 2), (Preferences.GetCount("Fine"), Preferences.GetInt("Fine")));
+        Assert.Equal(["Count", "Whole", "Text", "Number"], Preferences.KeysSetAside);
+        Assert.Equal((-7, "older"), (Preferences.GetInt("UnreadableCount-2"), Preferences.GetString("UnreadableCount")));
+        Assert.Equal((5, "hush"), (Preferences.GetInt("UnreadableText"), Preferences.GetString("UnreadableNumber")));
+        var log = app.LogFile.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(4, log.Length);
+        Assert.Contains("\"Count\" is unreadable and was set aside as \"UnreadableCount-2\".", log[0]);
+        Assert.All(log, line => Assert.DoesNotMatch("hush|-7|5", line[20..]));
+    }
+
+    [Fact]
     public void AKillDuringAStreamOfWritesLeavesOneWholeState()
     {
         var folder = TempFolder.Create();
