@@ -89,6 +89,44 @@ public sealed class StorageTests
     }
 
     [Fact]
+    public void AFileThatKeepsFailingOnAFullDiskIsNamedOnceAndLeavesNoTemporaryFile()
+    {
+        SkipWithoutAFullDevice();
+        using var app = TestApp.Start();
+        var path = Path.Combine(App.DataPath, "copy.json");
+        var file = new BackgroundFile(path);
+
+        for (var write = 0; write < 2; write++)
+        {
+            File.CreateSymbolicLink($"{path}.tmp", "/dev/full");
+            file.Write("{}");
+            file.WaitUntilDone();
+            Assert.Empty(Directory.GetFiles(App.DataPath, "copy.json*"));
+        }
+
+        file.Write("{}");
+        file.WaitUntilDone();
+
+        Assert.Equal("{}", File.ReadAllText(path));
+        Assert.Single(app.LogFile.Split('\n'), line => line.Contains("copy.json cannot be changed: No space left on device"));
+    }
+
+    [Fact]
+    public void LinesThatCantBeWrittenWaitForTheNextOne()
+    {
+        SkipWithoutAFullDevice();
+        var path = Path.Combine(TempFolder.Create(), "log.txt");
+        var log = new BoundedFile(path, maxBytes: 1000);
+        File.CreateSymbolicLink(path, "/dev/full");
+
+        log.AppendLine("first");
+        File.Delete(path);
+        log.AppendLine("second");
+
+        Assert.Equal("first\nsecond\n", File.ReadAllText(path));
+    }
+
+    [Fact]
     public void AFolderThatIsInUseOrCannotBeWrittenIsRefusedInOneLine()
     {
         var folder = TempFolder.Create(settings: "{}");
@@ -112,5 +150,13 @@ public sealed class StorageTests
         Assert.Contains("settings.json is malformed at line 3", log);
         Assert.DoesNotContain("hush", log);
         Assert.Null(AppSettings.Text("debugEntryCode"));
+    }
+
+    private static void SkipWithoutAFullDevice()
+    {
+        if (!File.Exists("/dev/full"))
+        {
+            throw new SkipException("Needs a device that is always full.");
+        }
     }
 }

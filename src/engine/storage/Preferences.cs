@@ -4,6 +4,7 @@ namespace Pebblemoor.Engine;
 public static class Preferences
 {
     private const int StepsBeforeWriting = 15;
+    private const int StepsBetweenRetries = 2 * Time.StepsPerSecond;
     private const long Never = long.MaxValue;
 
     private static readonly List<string> SetAsideInThisRun = [];
@@ -16,6 +17,9 @@ public static class Preferences
     public static bool WereLost { get; private set; }
 
     public static IReadOnlyCollection<string> Keys => _values.Keys;
+
+    /// <summary>Why the changes can't reach the disk just now; null while they do. Until then they are tried every two seconds.</summary>
+    public static SaveFailure? SaveFailure => _file?.Failure;
 
     /// <summary>The key of each value set aside in this run, in order, because it could not be read as what its key holds.</summary>
     public static IReadOnlyList<string> KeysSetAside => SetAsideInThisRun;
@@ -125,6 +129,10 @@ public static class Preferences
         if (Time.StepCount >= _writeAtStep)
         {
             Write();
+        }
+        else if (_writeAtStep == Never && SaveFailure is not null)
+        {
+            WriteWithin(StepsBetweenRetries);
         }
     }
 
