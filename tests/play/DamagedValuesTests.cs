@@ -74,7 +74,24 @@ public sealed class DamagedValuesTests
         Assert.Equal(text, Preferences.GetString(InventorySystem.UNREADABLE_DATA_KEY));
     }
 
-    /// <summary>Level 22 won with 540 coins, 7 undos, 5 shuffles, a purchase and a loop, and the copy written as the sitting ends.</summary>
+    [Fact]
+    public void AWhollyUnreadableInventoryIsTakenFromTheSaveCopyAlsoAfterAKill()
+    {
+        var folder = SavedWithACopy();
+        Spoil(folder, "InventoryData", "\"{broken\"");
+        FreshProcess.Run(folder, static folder =>
+        {
+            Play.Boot(folder);
+            Kill();
+        });
+
+        using var game = Play.Boot(folder);
+
+        Assert.Equal((540, 7, 5), (Count(Coin), Count(Undo), Count(Shuffle)));
+        Assert.Equal("{broken", Preferences.GetString(InventorySystem.UNREADABLE_DATA_KEY));
+    }
+
+    /// <summary>Level 22 won with 540 coins, 7 undos, 5 shuffles, a purchase and a loop, and the copy written at the end.</summary>
     private static string SavedWithACopy()
     {
         var folder = Save(level: 22);

@@ -177,7 +177,8 @@ public static partial class InventorySystem
         }
         catch (Exception exception) when (exception is JsonException or ArgumentException)
         {
-            Preferences.SetAside(INVENTORY_DATA_KEY);
+            // Left in place until the inventory is saved, so that a kill before then has the save copy restore it again.
+            Preferences.KeepAside(INVENTORY_DATA_KEY);
             return null;
         }
     }
