@@ -37,6 +37,30 @@ public sealed class StorageTests
     }
 
     [Fact]
+    public void AValueThatCantBeReadAsWhatItsKeyHoldsIsSetAsideOnceAndNothingOlderIsOverwritten()
+    {
+        var folder = TempFolder.Create(new { Count = -7, Whole = 1e12, Text = 5, Number = "hush", UnreadableCount = "older", Fine = 2 });
+        using var app = TestApp.Start(folder);
+
+        for (var time = 0; time < 2; time++)
+        {
+            Assert.Equal(
+                (1, 2, "3", 4f),
+                (Preferences.GetCount("Count", 1), Preferences.GetInt("Whole", 2), Preferences.GetString("Text", "3"),
+                    Preferences.GetFloat("Number", 4)));
+        }
+
+        Assert.Equal((2, 2), (Preferences.GetCount("Fine"), Preferences.GetInt("Fine")));
+        Assert.Equal(["Count", "Whole", "Text", "Number"], Preferences.KeysSetAside);
+        Assert.Equal((-7, "older"), (Preferences.GetInt("UnreadableCount-2"), Preferences.GetString("UnreadableCount")));
+        Assert.Equal((5, "hush"), (Preferences.GetInt("UnreadableText"), Preferences.GetString("UnreadableNumber")));
+        var log = app.LogFile.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(4, log.Length);
+        Assert.Contains("\"Count\" is unreadable and was set aside as \"UnreadableCount-2\".", log[0]);
+        Assert.All(log, line => Assert.DoesNotMatch("hush|-7|5", line[20..]));
+    }
+
+    [Fact]
     public void AKillDuringAStreamOfWritesLeavesOneWholeState()
     {
         var folder = TempFolder.Create();
@@ -65,6 +89,44 @@ public sealed class StorageTests
     }
 
     [Fact]
+    public void AFileThatKeepsFailingOnAFullDiskIsNamedOnceAndLeavesNoTemporaryFile()
+    {
+        SkipWithoutAFullDevice();
+        using var app = TestApp.Start();
+        var path = Path.Combine(App.DataPath, "copy.json");
+        var file = new BackgroundFile(path);
+
+        for (var write = 0; write < 2; write++)
+        {
+            File.CreateSymbolicLink($"{path}.tmp", "/dev/full");
+            file.Write("{}");
+            file.WaitUntilDone();
+            Assert.Empty(Directory.GetFiles(App.DataPath, "copy.json*"));
+        }
+
+        file.Write("{}");
+        file.WaitUntilDone();
+
+        Assert.Equal("{}", File.ReadAllText(path));
+        Assert.Single(app.LogFile.Split('\n'), line => line.Contains("copy.json cannot be changed: No space left on device"));
+    }
+
+    [Fact]
+    public void LinesThatCantBeWrittenWaitForTheNextOne()
+    {
+        SkipWithoutAFullDevice();
+        var path = Path.Combine(TempFolder.Create(), "log.txt");
+        var log = new BoundedFile(path, maxBytes: 1000);
+        File.CreateSymbolicLink(path, "/dev/full");
+
+        log.AppendLine("first");
+        File.Delete(path);
+        log.AppendLine("second");
+
+        Assert.Equal("first\nsecond\n", File.ReadAllText(path));
+    }
+
+    [Fact]
     public void AFolderThatIsInUseOrCannotBeWrittenIsRefusedInOneLine()
     {
         var folder = TempFolder.Create(settings: "{}");
@@ -88,5 +150,13 @@ public sealed class StorageTests
         Assert.Contains("settings.json is malformed at line 3", log);
         Assert.DoesNotContain("hush", log);
         Assert.Null(AppSettings.Text("debugEntryCode"));
+    }
+
+    private static void SkipWithoutAFullDevice()
+    {
+        if (!File.Exists("/dev/full"))
+        {
+            throw new SkipException("Needs a device that is always full.");
+        }
     }
 }

@@ -7,6 +7,8 @@ public static class GamePhrases
     {
         ["Copied"] = "Copied!",
         ["FailReason/NoSpace"] = "NO MORE SPACE!",
+        ["UnsavedProgress/DiskFull"] = "Progress isn't being saved: the disk is full",
+        ["UnsavedProgress/Unwritable"] = "Progress isn't being saved: the folder can't be written",
     };
 
     public static void Register()

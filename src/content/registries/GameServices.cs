@@ -19,6 +19,7 @@ public static class GameServices
         scene.AddService(SoundStage.Build());
         scene.AddService(AdStage.Build());
         scene.AddService(DebugStage.Build());
+        scene.AddService(UnsavedProgressLine.Build());
         var boosters = new InGameBoosterController();
         scene.AddService(boosters);
         boosters.animator = boosters.Node.Add(new InGameBoostersAnimator { spawnPosition = new Vector3(0, 8, 0) });

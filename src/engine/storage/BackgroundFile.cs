@@ -5,6 +5,9 @@ public sealed class BackgroundFile(string path)
 {
     private Task _working = Task.CompletedTask;
 
+    // Touched only by the work, which runs one piece at a time.
+    private bool _isFailing;
+
     /// <summary>Null when there is no file or it cannot be reached.</summary>
     public string? Read()
     {
@@ -35,10 +38,17 @@ public sealed class BackgroundFile(string path)
         try
         {
             work();
+            _isFailing = false;
         }
         catch (Exception exception) when (exception.IsFileError())
         {
-            EngineLog.Alert($"{Path.GetFileName(path)} cannot be changed: {exception.Message}");
+            // Once for a run of failures, such as a full disk under a file that is written on an interval.
+            if (!_isFailing)
+            {
+                EngineLog.Alert($"{Path.GetFileName(path)} cannot be changed: {exception.Message}");
+            }
+
+            _isFailing = true;
         }
     }
 }

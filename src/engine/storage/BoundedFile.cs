@@ -1,17 +1,30 @@
 namespace Pebblemoor.Engine;
 
-/// <summary>A file of lines that drops its older half when it outgrows its size. A line that cannot be written is lost.</summary>
+/// <summary>
+/// A file of lines that drops its older half when it outgrows its size. Lines that cannot be written, as on a full disk, wait for the next
+/// one, up to a few.
+/// </summary>
 public sealed class BoundedFile(string path, int maxBytes)
 {
+    private const int MaxWaitingLines = 32;
+
     private readonly Lock _gate = new();
+    private readonly Queue<string> _waiting = [];
 
     public void AppendLine(string line)
     {
         lock (_gate)
         {
+            _waiting.Enqueue(line + "\n");
+            if (_waiting.Count > MaxWaitingLines)
+            {
+                _waiting.Dequeue();
+            }
+
             try
             {
-                File.AppendAllText(path, line + "\n");
+                File.AppendAllText(path, string.Concat(_waiting));
+                _waiting.Clear();
                 if (new FileInfo(path).Length > maxBytes)
                 {
                     var newer = File.ReadAllBytes(path).AsSpan(^(maxBytes / 2));
@@ -20,7 +33,7 @@ public sealed class BoundedFile(string path, int maxBytes)
             }
             catch (Exception exception) when (exception.IsFileError())
             {
-                // There is nowhere left to report that the log cannot be written.
+                // The lines wait for the next one: there is nowhere else to report that the log cannot be written.
             }
         }
     }

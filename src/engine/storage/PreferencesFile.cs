@@ -12,6 +12,10 @@ internal sealed class PreferencesFile(string path)
     private KeyValuePair<string, object>[]? _newest;
     private Task _writing = Task.CompletedTask;
     private volatile bool _isFailing;
+    private volatile SaveFailure _failure;
+
+    /// <summary>Why the last write failed; null until one fails, and again once one lands.</summary>
+    public SaveFailure? Failure => _isFailing ? _failure : null;
 
     /// <summary>Null when there is no file. One that cannot be read is set aside first.</summary>
     public Dictionary<string, object>? Read()
@@ -85,6 +89,11 @@ internal sealed class PreferencesFile(string path)
         try
         {
             SafeFile.Write(path, Serialize(Interlocked.Exchange(ref _newest, null) ?? []));
+            if (_isFailing)
+            {
+                EngineLog.Alert("The preferences are saved again.");
+            }
+
             _isFailing = false;
         }
         catch (Exception exception) when (exception.IsFileError())
@@ -94,6 +103,7 @@ internal sealed class PreferencesFile(string path)
                 EngineLog.Alert($"The preferences cannot be saved: {exception.Message}");
             }
 
+            _failure = SafeFile.FailureOf(exception);
             _isFailing = true;
         }
     }

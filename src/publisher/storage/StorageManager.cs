@@ -1,10 +1,12 @@
+using System.Reflection;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace VelmoraSDK;
 
 /// <summary>
 /// Keeps a copy of the player's progress beside the preferences. The copy is always a little behind them,
-/// so it is applied only when they were lost, and never over them.
+/// so it is applied only when they were lost, or to a value of theirs that could not be read, and never over a readable one.
 /// </summary>
 public static class StorageManager
 {
@@ -44,7 +46,11 @@ public static class StorageManager
         }
 
         _model = model;
-        if (Preferences.HasKey(RestorePendingKey) && Copy.Read() is { Length: > 0 } text)
+        if (!Preferences.HasKey(RestorePendingKey))
+        {
+            RestoreUnreadable(model);
+        }
+        else if (Copy.Read() is { Length: > 0 } text)
         {
             Restore(model, text);
         }
@@ -66,16 +72,79 @@ public static class StorageManager
 
     private static void Restore(IVelmoraStorage model, string text)
     {
-        var settings = new JsonSerializerSettings { ObjectCreationHandling = ObjectCreationHandling.Replace };
         try
         {
-            JsonConvert.PopulateObject(text, model, CustomizePopulateSettings?.Invoke(settings) ?? settings);
+            JsonConvert.PopulateObject(text, model, PopulateSettings());
         }
         catch (JsonException exception)
         {
-            EngineLog.Alert($"The save copy cannot be read and was set aside: {exception.Message}");
-            Copy.SetAside();
+            SetCopyAside(exception);
         }
+    }
+
+    /// <summary>Gives each property whose stored value could not be read the copy's value, when the copy holds a readable one.</summary>
+    private static void RestoreUnreadable(IVelmoraStorage model)
+    {
+        var unreadable = model.GetType().GetProperties().Where(property => property.CanWrite && IsUnreadable(model, property)).ToList();
+        if (unreadable.Count == 0 || ReadCopy() is not { } copy)
+        {
+            return;
+        }
+
+        var reader = JsonSerializer.Create(PopulateSettings());
+        foreach (var property in unreadable)
+        {
+            if (copy.Property(property.Name) is not { } value || value.Value.Type == JTokenType.Null)
+            {
+                continue;
+            }
+
+            try
+            {
+                reader.Populate(new JObject(value).CreateReader(), model);
+                if (!IsUnreadable(model, property, setAsideEarlier: false))
+                {
+                    EngineLog.Alert($"\"{property.Name}\" was restored from the save copy.");
+                }
+            }
+            catch (JsonException)
+            {
+                // The copy's value is no better, and the property keeps its default.
+            }
+        }
+    }
+
+    /// <summary>Reading a property reads its preferences, which sets aside any value that can't be read as what its key holds.</summary>
+    private static bool IsUnreadable(IVelmoraStorage model, PropertyInfo property, bool setAsideEarlier = true)
+    {
+        var before = Preferences.KeysSetAside.Count;
+        property.GetValue(model);
+        return Preferences.KeysSetAside.Count > before || (setAsideEarlier && Preferences.KeysSetAside.Contains(property.Name));
+    }
+
+    private static JObject? ReadCopy()
+    {
+        try
+        {
+            return Copy.Read() is { Length: > 0 } text ? JObject.Parse(text) : null;
+        }
+        catch (JsonException exception)
+        {
+            SetCopyAside(exception);
+            return null;
+        }
+    }
+
+    private static void SetCopyAside(JsonException exception)
+    {
+        EngineLog.Alert($"The save copy cannot be read and was set aside: {exception.Message}");
+        Copy.SetAside();
+    }
+
+    private static JsonSerializerSettings PopulateSettings()
+    {
+        var settings = new JsonSerializerSettings { ObjectCreationHandling = ObjectCreationHandling.Replace };
+        return CustomizePopulateSettings?.Invoke(settings) ?? settings;
     }
 
     private static async Task SaveEvery(float seconds)

@@ -39,7 +39,7 @@ public sealed class CatalogTests
         using var game = Play.Boot(TempFolder.Create(new { PurchaseHistory = "{\"purch" }));
 
         Assert.False(IAPController.IsPayer);
-        Assert.Contains(Preferences.Keys, key => key != "PurchaseHistory" && Preferences.GetString(key) == "{\"purch");
+        Assert.Equal("{\"purch", Preferences.GetString("UnreadablePurchaseHistory"));
     }
 
     [Fact]

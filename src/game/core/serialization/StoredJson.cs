@@ -8,7 +8,7 @@ public static class StoredJson
     public static T? Read<T>(string key)
         where T : class => OptionalJson.Read<T>(key, VNPlayerPrefs.GetString(key));
 
-    /// <summary>For a record that the player would miss: the text of a damaged one moves to "Unreadable" + key.</summary>
+    /// <summary>For a record that the player would miss: a damaged one is set aside, and the save copy may bring it back.</summary>
     public static T? ReadOrSetAside<T>(string key)
         where T : class
     {
@@ -19,9 +19,7 @@ public static class StoredJson
         }
         catch (Exception exception) when (exception is JsonException or OverflowException)
         {
-            OptionalJson.ReportUnreadable(key, exception);
-            VNPlayerPrefs.SetString($"Unreadable{key}", text);
-            VNPlayerPrefs.DeleteKey(key);
+            Preferences.SetAside(key);
             return null;
         }
     }

@@ -11,7 +11,7 @@ public sealed class GameSaveData : IVelmoraStorage
 {
     public int LevelIndex
     {
-        get => VNPlayerPrefs.GetInt("LevelIndex");
+        get => VNPlayerPrefs.GetCount("LevelIndex");
         set => VNPlayerPrefs.SetInt("LevelIndex", value);
     }
 
@@ -19,11 +19,11 @@ public sealed class GameSaveData : IVelmoraStorage
 
     public string UniqueLevelID { get => GetText(); set => SetText(value); }
 
-    public string PlayedUniqueLevelIDs { get => GetText(); set => SetText(value); }
+    public string PlayedUniqueLevelIDs { get => GetRecord<List<string>>(); set => SetText(value); }
 
-    public string UniqueLevelCollection { get => GetText(); set => SetText(value); }
+    public string UniqueLevelCollection { get => GetRecord<LevelCollection>(); set => SetText(value); }
 
-    public string LoopLevelCollection { get => GetText(); set => SetText(value); }
+    public string LoopLevelCollection { get => GetRecord<LevelCollection>(); set => SetText(value); }
 
     public bool IsInLoop
     {
@@ -33,7 +33,7 @@ public sealed class GameSaveData : IVelmoraStorage
 
     public int LoopCount
     {
-        get => VNPlayerPrefs.GetInt("LoopCount");
+        get => VNPlayerPrefs.GetCount("LoopCount");
         set => VNPlayerPrefs.SetInt("LoopCount", value);
     }
 
@@ -42,7 +42,7 @@ public sealed class GameSaveData : IVelmoraStorage
     public InventoryData InventoryData
     {
         get => InventorySystem.InventoryData;
-        set => InventorySystem.ReplaceInventoryData(value);
+        set => InventorySystem.RestoreInventoryData(value);
     }
 
     public PurchaseHistory PurchaseHistory
@@ -91,6 +91,10 @@ public sealed class GameSaveData : IVelmoraStorage
 
     /// <summary>The preference that is named like the calling property.</summary>
     private static string GetText([CallerMemberName] string key = "") => VNPlayerPrefs.GetString(key);
+
+    /// <summary>The text of the record in the preference that is named like the calling property; empty when it holds none.</summary>
+    private static string GetRecord<T>([CallerMemberName] string key = "")
+        where T : class => StoredJson.ReadOrSetAside<T>(key) is null ? "" : VNPlayerPrefs.GetString(key);
 
     private static void SetText(string value, [CallerMemberName] string key = "") => VNPlayerPrefs.SetString(key, value);
 

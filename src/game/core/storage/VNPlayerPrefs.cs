@@ -21,6 +21,9 @@ public static class VNPlayerPrefs
 
     public static int GetInt(string key, int defaultValue = 0) => Preferences.GetInt(key, defaultValue);
 
+    /// <summary>A number of things, or the index of one. A negative one is as unreadable as a text.</summary>
+    public static int GetCount(string key, int defaultValue = 0) => Preferences.GetCount(key, defaultValue);
+
     public static uint GetUInt(string key, uint defaultValue = 0) => unchecked((uint)GetInt(key, checked((int)defaultValue)));
 
     public static T GetEnum<T>(string key, T defaultValue = default)

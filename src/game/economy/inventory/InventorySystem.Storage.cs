@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace _GameCore.Modules.Economy;
 
@@ -24,6 +25,9 @@ public static partial class InventorySystem
         NullValueHandling = NullValueHandling.Ignore,
         Converters = [new InventoryItemDataConverter()],
     };
+
+    /// <summary>The items whose states were read from a stored document that also held unreadable ones; null when it held none.</summary>
+    private static HashSet<ItemID>? _readFromDamagedDocument;
 
     /// <summary>Null until the timers have been handed the time away.</summary>
     private static TimeController? _followedClock;
@@ -58,6 +62,28 @@ public static partial class InventorySystem
     public static void ReplaceInventoryData(InventoryData? document)
     {
         InventoryData = document ?? new InventoryData();
+        ValidateInternalInventoryData();
+        LifeSystem.TryToFixBrokenMaxLifeCount();
+    }
+
+    /// <summary>
+    /// Takes over the save copy's document: whole, or only the states that the stored one held unreadably, since the rest of it is newer.
+    /// </summary>
+    public static void RestoreInventoryData(InventoryData? copy)
+    {
+        if (_readFromDamagedDocument is not { } read || copy is null)
+        {
+            ReplaceInventoryData(copy);
+            return;
+        }
+
+        _readFromDamagedDocument = null;
+        foreach (var data in copy.itemsData.Where(data => data is not null && !read.Contains(data.ID)))
+        {
+            InventoryData.RemoveItemData(data.ID);
+            InventoryData.AddItemData(data);
+        }
+
         ValidateInternalInventoryData();
         LifeSystem.TryToFixBrokenMaxLifeCount();
     }
@@ -107,6 +133,7 @@ public static partial class InventorySystem
 
     public static void OnApplicationQuitAction() => SaveInventoryItems();
 
+    /// <summary>An item state that can't be read is dropped, and the rest of the document is kept.</summary>
     private static InventoryData? ReadSavedData()
     {
         if (!VNPlayerPrefs.HasKey(INVENTORY_DATA_KEY))
@@ -114,15 +141,44 @@ public static partial class InventorySystem
             return null;
         }
 
-        var json = VNPlayerPrefs.GetString(INVENTORY_DATA_KEY);
+        var reader = JsonSerializer.Create(readerSettings);
         try
         {
-            return JsonConvert.DeserializeObject<InventoryData>(json, readerSettings) ?? throw new JsonException("It is empty.");
+            var document = JObject.Parse(VNPlayerPrefs.GetString(INVENTORY_DATA_KEY));
+            var states = document[nameof(InventoryData.itemsData)];
+            document.Remove(nameof(InventoryData.itemsData));
+            var data = document.ToObject<InventoryData>(reader) ?? throw new JsonException("It is empty.");
+            var unreadable = 0;
+            var list = states switch
+            {
+                JArray entries => entries,
+                null or { Type: JTokenType.Null } => [],
+                _ => throw new JsonException("It holds no list of items."),
+            };
+            foreach (var state in list)
+            {
+                try
+                {
+                    data.itemsData.Add(state.ToObject<InventoryItemData>(reader) ?? throw new JsonException("No item."));
+                }
+                catch (Exception exception) when (exception is JsonException or ArgumentException)
+                {
+                    unreadable++;
+                }
+            }
+
+            if (unreadable > 0)
+            {
+                Preferences.KeepAside(INVENTORY_DATA_KEY);
+                _readFromDamagedDocument = [.. data.itemsData.Select(state => state.ID)];
+            }
+
+            return data;
         }
         catch (Exception exception) when (exception is JsonException or ArgumentException)
         {
-            OptionalJson.ReportUnreadable(INVENTORY_DATA_KEY, exception);
-            VNPlayerPrefs.SetString(UNREADABLE_DATA_KEY, json);
+            // Left in place until the inventory is saved, so that a kill before then has the save copy restore it again.
+            Preferences.KeepAside(INVENTORY_DATA_KEY);
             return null;
         }
     }

@@ -11,7 +11,7 @@ public sealed partial class LevelSystem
     /// <summary>The number of levels won.</summary>
     public int LevelIndex
     {
-        get => VNPlayerPrefs.GetInt(nameof(LevelIndex));
+        get => VNPlayerPrefs.GetCount(nameof(LevelIndex));
         set => VNPlayerPrefs.SetInt(nameof(LevelIndex), value);
     }
 
@@ -36,7 +36,7 @@ public sealed partial class LevelSystem
     /// <summary>The passes through the loop list begun so far.</summary>
     public int LoopCount
     {
-        get => VNPlayerPrefs.GetInt(nameof(LoopCount));
+        get => VNPlayerPrefs.GetCount(nameof(LoopCount));
         set => VNPlayerPrefs.SetInt(nameof(LoopCount), value);
     }
 
@@ -56,7 +56,7 @@ public sealed partial class LevelSystem
         }
     }
 
-    private static int StoredLevelNumber => VNPlayerPrefs.GetInt(nameof(LevelIndex)) + 1;
+    private static int StoredLevelNumber => VNPlayerPrefs.GetCount(nameof(LevelIndex)) + 1;
 
     /// <summary>Moves to a level as if none had been played before it.</summary>
     public void JumpTo(int levelIndex)
