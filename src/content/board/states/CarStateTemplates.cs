@@ -48,7 +48,8 @@ internal static class CarStateTemplates
     {
         var node = new Node("Key");
         var key = node.AddModel(StateModels.Key);
-        key.Node.LocalScale = new Vector3(0.95f);
+        key.Node.LocalScale = new Vector3(1.05f);
+        var mark = key.Node.AddChild("Mark", StateModels.KeyBow with { Y = StateModels.KeyTop + BoardLayout.Layer }).Add(new MeshRenderer());
         node.Add(new Animator
         {
             DefaultClip = "Sway",
@@ -58,12 +59,14 @@ internal static class CarStateTemplates
                     .Rotation(key.Node, (0, Vector3.UnitY * 25), (0.9f, Vector3.UnitY * 50), (1.8f, Vector3.UnitY * 25)),
             ],
         });
-        return node.Add(new KeyHolderUnitGameUnitStateObject
+        var visual = node.Add(new KeyHolderUnitGameUnitStateObject
         {
             Type = ObjectType.KeyHolderUnitStateObject,
             stateInfo = StateCatalogs.Key,
             meshRenderer = key,
             pivotPosition = new Vector3(0, CarModel.RoofHeight + 0.35f, -0.1f),
         });
+        node.Add(new StateMark(() => visual.ColorType, mark, StateModels.KeyMarkRadius));
+        return visual;
     }
 }

@@ -39,13 +39,15 @@ internal static class StateModels
         .Slab(new(0, 0.25f, 0), new(3.05f, 0.7f, 2.45f), 0.62f, 0.3f, Paint.Body)
         .Flat(new(0, 0.61f, 0), Contour.RoundedRect(new(2.1f, 1.55f), 0.35f, 2), Paint.Shade(0.88f)));
 
-    /// <summary>A round body with a keyhole: this lock wants a key.</summary>
+    public const float PadlockFaceHeight = 0.62f;
+    public const float PadlockMarkRadius = 0.66f;
+
+    /// <summary>A round body whose face carries, in place of a keyhole, the mark of the keys it wants.</summary>
     public static Mesh PadlockBody { get; } = Model("Padlock body", mesh => mesh
         .Cylinder(Vector3.Zero, 1.72f, 0.5f, BoardColors.Wall, 0.1f, 24)
         .Cylinder(new(0, 0.2f, 0), 1.52f, 0.8f, Paint.Body, 0.32f, 24)
-        .Flat(new(0, 0.62f, 0), Contour.Circle(0.98f, 20), Paint.Shade(1.2f))
-        .Flat(new(0, 0.64f, 0.25f), Contour.Circle(0.42f, 14), Paint.Matt(BoardColors.Ink))
-        .Flat(new(0, 0.64f, 0), Outline(-0.16f, 0.1f, 0.16f, 0.1f, 0.3f, -0.7f, -0.3f, -0.7f), Paint.Matt(BoardColors.Ink)));
+        .Flat(new(0, PadlockFaceHeight, 0), Contour.Circle(1.04f, 20), Paint.Shade(1.25f))
+        .Flat(new(0, PadlockFaceHeight + Layer, 0), Contour.Circle(0.9f, 20), Paint.Tinted(Color.White) with { Gloss = 0 }));
 
     /// <summary>Its origin is the foot of its left leg, on which it swings open.</summary>
     public static Mesh Shackle { get; } = Model("Shackle", mesh => mesh.Group(new(ShackleX, 0, 0), shackle =>
@@ -99,13 +101,19 @@ internal static class StateModels
         }
     });
 
-    /// <summary>Lies flat with its bit towards +z; a white plate under it sets it off from a car of its own colour.</summary>
+    public const float KeyTop = 0.12f;
+    public const float KeyMarkRadius = 0.48f;
+    public static readonly Vector3 KeyBow = new(0, 0, -0.68f);
+
+    /// <summary>
+    /// Lies flat with its bit towards +z; a white plate under it sets it off from a car of its own colour. Its bow is wide
+    /// enough to carry its colour's mark.
+    /// </summary>
     public static Mesh Key { get; } = Model("Key", mesh =>
     {
         AddKey(mesh, -0.1f, 0.19f, Paint.Glowing(BoardColors.Ink));
         AddKey(mesh, -0.05f, 0.11f, Paint.Glowing(Color.White));
         AddKey(mesh, 0, 0, Paint.Shade(1.1f));
-        mesh.Flat(new(0, 0.14f, -0.62f), Contour.Circle(0.19f, 10), Paint.Glowing(Color.White));
     });
 
     /// <summary>Frosted at its sides and edges, and nearly clear on top, so that the car's colour shows.</summary>
@@ -152,11 +160,10 @@ internal static class StateModels
 
     private static void AddKey(MeshBuilder mesh, float height, float grow, Paint paint)
     {
-        const float thickness = 0.12f;
         var border = new Vector3(grow * 2, 0, grow * 2);
-        mesh.Extrude(new(0, height, -0.58f), Contour.Circle(0.5f + grow, 12), thickness, 0, paint)
-            .Block(new(0, height, 0.4f), new Vector3(0.3f, thickness, 1.3f) + border, paint)
-            .Block(new(0.28f, height, 0.92f), new Vector3(0.4f, thickness, 0.26f) + border, paint)
-            .Block(new(0.24f, height, 0.48f), new Vector3(0.32f, thickness, 0.24f) + border, paint);
+        mesh.Extrude(KeyBow with { Y = height }, Contour.Circle(0.64f + grow, 14), KeyTop, 0, paint)
+            .Block(new(0, height, 0.4f), new Vector3(0.3f, KeyTop, 1.3f) + border, paint)
+            .Block(new(0.28f, height, 0.92f), new Vector3(0.4f, KeyTop, 0.26f) + border, paint)
+            .Block(new(0.24f, height, 0.48f), new Vector3(0.32f, KeyTop, 0.24f) + border, paint);
     }
 }
