@@ -4,6 +4,8 @@ namespace Pebblemoor.Content;
 internal static class CarStateTemplates
 {
     private static readonly Material Primer = new("Hidden car", Color.Hex(0x9fa4b8)) { Gloss = 0.3f };
+    private const float IceCountSize = 1.2f;
+
     private static readonly Material IceFinish = new("Ice") { Gloss = 1 };
 
     public static HiddenUnitGameUnitStateObject Hidden()
@@ -40,7 +42,9 @@ internal static class CarStateTemplates
         {
             Type = ObjectType.FrozenUnitStateObject,
             stateInfo = StateCatalogs.Frozen,
-            durabilityText = count.Add(new WorldText { FontSize = 1.6f, OutlineColor = Color.Hex(0x1563ad), OutlineWidth = 0.14f }),
+
+            // The count stands between the two cars of a line, small enough to leave both roof marks clear.
+            durabilityText = count.Add(new WorldText { FontSize = IceCountSize, OutlineColor = Color.Hex(0x1563ad), OutlineWidth = 0.14f }),
         });
     }
 

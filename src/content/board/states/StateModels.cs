@@ -116,14 +116,17 @@ internal static class StateModels
         AddKey(mesh, 0, 0, Paint.Shade(1.1f));
     });
 
-    /// <summary>Frosted at its sides and edges, and nearly clear on top, so that the car's colour shows.</summary>
+    /// <summary>
+    /// Frosted at its sides and edges, and nearly clear on top, so that the car's colour shows. It is white rather than blue:
+    /// blue ice over a cyan car read as ice alone.
+    /// </summary>
     public static Mesh Ice { get; } = Model("Ice", mesh =>
     {
         const float top = 1.3f;
         var frost = Paint.Glowing(Color.White.WithAlpha(0.65f));
         var (edge, pane) = (Contour.RoundedRect(new(2.14f, 2.34f), 0.3f, 1), Contour.RoundedRect(new(1.6f, 1.8f), 0.2f, 1));
-        var (rime, clear) = (Paint.Glowing(Color.Hex(0xd8f7ff, 0.92f)), Paint.Glowing(Color.Hex(0x9fe6ff, 0.2f)));
-        var side = Paint.Glowing(Color.Hex(0x62c8f8, 0.6f));
+        var (rime, clear) = (Paint.Glowing(Color.Hex(0xe8f8ff, 0.9f)), Paint.Glowing(Color.Hex(0xf4fbff, 0.1f)));
+        var side = Paint.Glowing(Color.Hex(0xc4e6fa, 0.4f));
         for (var i = 0; i < edge.Length; i++)
         {
             var next = (i + 1) % edge.Length;
