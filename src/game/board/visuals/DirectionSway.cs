@@ -51,6 +51,13 @@ public sealed class DirectionSway : Component
     /// <summary>Moves the child one step towards its pose for that velocity.</summary>
     public void VelocityDirectionSway(Vector3 velocity)
     {
+        // The pose is local to the child's parent, so the motion is read in that frame: on an owner that turns with its road,
+        // a lean about a world axis would tip the child sideways or backwards as often as forwards.
+        if (childObjectToSway.Parent is { } frame)
+        {
+            velocity = Vector3.Transform(velocity, Quaternion.Inverse(frame.Rotation));
+        }
+
         velocity = velocity.Length() <= MinSwaySpeed ? Vector3.Zero : invertVelocityDirection ? -velocity : velocity;
         var response = MathF.Min(velocity.Length() / FullResponseSpeed, 1);
         var blend = MathEx.Clamp01(Time.DeltaTime * smoothingSpeed);
