@@ -101,4 +101,44 @@ public sealed class BoardBuildingTests
         app.Wait(3);
         Assert.Equal(0, Rotations.Angle(Quaternion.Identity, child.LocalRotation), tolerance: 0.5);
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(90)]
+    [InlineData(180)]
+    public void SwayLeansForwardWhicheverWayItsOwnerFaces(float yaw)
+    {
+        using var app = TestApp.Start();
+        var owner = Scenes.Root.AddChild("Owner");
+        owner.Rotation = Rotations.Yaw(yaw);
+        var child = owner.AddChild("Child");
+        owner.Add(new DirectionSway { childObjectToSway = child });
+
+        owner.TweenPosition(owner.Forward * 40, seconds: 2).WithEase(Ease.Linear);
+        app.Wait(1);
+
+        var up = Vector3.Transform(Vector3.UnitY, child.LocalRotation);
+        Assert.True(up.Z > 0.1f, $"up {up}");
+        Assert.Equal(0, up.X, tolerance: 0.001);
+    }
+
+    [Fact]
+    public void CarOnTheRoadLeansSmoothly()
+    {
+        using var game = Play.Level(capacity: 16, "RRRRBB", "GGYY");
+        game.Send(holder: 0);
+        var car = CurrentBoard.Conveyor.gameUnitList[0];
+        var sway = car.visualsParentTransform.Parent!;
+        var angles = new List<double>();
+        for (var step = 0; step < 60; step++)
+        {
+            game.Step();
+            angles.Add(Rotations.Angle(Quaternion.Identity, sway.LocalRotation));
+        }
+
+        // A jolt at each tick would show as a jump between steps.
+        Assert.All(angles, angle => Assert.InRange(angle, 5, 15));
+        Assert.All(angles.Zip(angles[1..]), pair => Assert.InRange(Math.Abs(pair.Second - pair.First), 0, 0.3));
+        Assert.Equal(Quaternion.Identity, car.visualsParentTransform.LocalRotation);
+    }
 }
