@@ -75,7 +75,8 @@ public sealed class BoardBuildingTests
         var holder = game.Holders[0].Node;
         var renderer = holder.GetAllInChildren<Renderer>()[0];
         var plain = renderer.RenderingLayers;
-        holder.Add(new _Project.Scripts.Outline { activate = _Project.Scripts.Outline.Activate.OnClick, outlineLayer = 8 });
+        var outline = holder.Get<_Project.Scripts.Outline>()!;
+        (outline.activate, outline.outlineLayer) = (_Project.Scripts.Outline.Activate.OnClick, 8);
         game.Step();
 
         game.Tap(holder: 0);
@@ -83,6 +84,37 @@ public sealed class BoardBuildingTests
 
         game.Tap(holder: 0);
         Assert.Equal(plain, renderer.RenderingLayers);
+    }
+
+    [Fact]
+    public void PointerOverAHolderOutlinesItsWallsAlone()
+    {
+        using var game = Play.Level(capacity: 12, "RRBB", "tunnel GG");
+        var walls = game.Holders.Select(holder => holder.Node.Get<MeshRenderer>()!).ToList();
+        var rest = game.Holders.SelectMany(holder => holder.Node.GetAllInChildren<MeshRenderer>(includeInactive: true))
+            .Except(walls)
+            .ToList();
+
+        foreach (var (index, holder) in game.Holders.Index())
+        {
+            var seen = BoardSight.See(holder);
+            game.Move(seen.X, seen.Y);
+            game.Step();
+            Assert.Equal([index], walls.Index().Where(entry => entry.Item.RenderingLayers != Renderer.DefaultRenderingLayers).Select(entry => entry.Index));
+            Assert.All(rest, renderer => Assert.Equal(Renderer.DefaultRenderingLayers, renderer.RenderingLayers));
+        }
+
+        game.Move(0, 0);
+        game.Step();
+        Assert.All(walls, renderer => Assert.Equal(Renderer.DefaultRenderingLayers, renderer.RenderingLayers));
+
+        // A panel's mask stands between the pointer and the board.
+        game.Click("Pause");
+        game.WaitForPanel<PausePanel>();
+        var under = BoardSight.See(game.Holders[0]);
+        game.Move(under.X, under.Y);
+        game.Step();
+        Assert.Equal(Renderer.DefaultRenderingLayers, walls[0].RenderingLayers);
     }
 
     [Fact]
