@@ -155,6 +155,30 @@ public sealed class BoardBuildingTests
     }
 
     [Fact]
+    public void SwayTakesNoJumpForMotion()
+    {
+        using var app = TestApp.Start();
+        var owner = Scenes.Root.AddChild("Owner");
+        var child = owner.AddChild("Child");
+        owner.Add(new DirectionSway { childObjectToSway = child });
+        owner.TweenX(40, seconds: 1).WithEase(Ease.Linear);
+        app.Wait(0.5);
+
+        Assert.True(Rotations.Angle(Quaternion.Identity, child.LocalRotation) > 5);
+
+        Tweens.Kill(owner);
+        owner.SetActive(false);
+        app.Step();
+        owner.SetActive(true);
+        owner.Position = new Vector3(-200, 0, 300);
+        app.Step();
+        Assert.Equal(Quaternion.Identity, child.LocalRotation);
+
+        app.Wait(0.5);
+        Assert.Equal(Quaternion.Identity, child.LocalRotation);
+    }
+
+    [Fact]
     public void CarOnTheRoadLeansSmoothly()
     {
         using var game = Play.Level(capacity: 16, "RRRRBB", "GGYY");

@@ -39,6 +39,7 @@ public sealed class DirectionSway : Component
     private Vector3 _currentVelocity;
     private Vector3 _smoothedVelocity;
     private double _lastUpdateTime;
+    private bool _isSeated;
 
     public Vector3 GetCurrentVelocity() => _currentVelocity;
 
@@ -75,16 +76,24 @@ public sealed class DirectionSway : Component
         }
     }
 
+    // A pooled owner comes back somewhere else: the jump is no motion, so the sway starts afresh where the owner now stands.
+    protected override void OnEnable() => _isSeated = false;
+
     protected override void OnStart()
     {
         _initialLocalRotation = childObjectToSway.LocalRotation;
         _initialLocalPosition = childObjectToSway.LocalPosition;
-        _lastWorldPosition = Node.Position;
-        _lastUpdateTime = Time.Now;
+        Seat();
     }
 
     protected override void OnUpdate()
     {
+        if (!_isSeated)
+        {
+            Seat();
+            return;
+        }
+
         var seconds = (float)(Time.Now - _lastUpdateTime);
         if (!useAutomaticVelocity || seconds <= MinSampleSeconds)
         {
@@ -105,6 +114,16 @@ public sealed class DirectionSway : Component
         _lastWorldPosition = Node.Position;
         _lastUpdateTime = Time.Now;
         VelocityDirectionSway(_smoothedVelocity.Length() < velocityThreshold ? Vector3.Zero : _smoothedVelocity);
+    }
+
+    private void Seat()
+    {
+        _isSeated = true;
+        _lastWorldPosition = Node.Position;
+        _lastUpdateTime = Time.Now;
+        _currentVelocity = _smoothedVelocity = Vector3.Zero;
+        childObjectToSway.LocalRotation = _initialLocalRotation;
+        childObjectToSway.LocalPosition = _initialLocalPosition;
     }
 
     private static float EaseInOut(float t) => t * t * (3 - 2 * t);
