@@ -3,9 +3,9 @@ namespace Pebblemoor.Content;
 /// <summary>The pooled visuals of the three states that a car can carry.</summary>
 internal static class CarStateTemplates
 {
-    private static readonly Material Primer = new("Hidden car", Color.Hex(0x9fa4b8)) { Gloss = 0.3f };
     private const float IceCountSize = 1.2f;
 
+    private static readonly Material Primer = new("Hidden car", Color.Hex(0x9fa4b8)) { Gloss = 0.3f };
     private static readonly Material IceFinish = new("Ice") { Gloss = 1 };
 
     public static HiddenUnitGameUnitStateObject Hidden()

@@ -10,10 +10,17 @@ internal static class StateModels
     public const float GrilleHeight = 1.1f;
     public const float CoverHeight = 1.9f;
     public const float ShackleX = 0.85f;
+    public const float PadlockFaceHeight = 0.62f;
+    public const float PadlockMarkRadius = 0.66f;
+    public const float KeyTop = 0.12f;
+    public const float KeyMarkRadius = 0.48f;
 
     /// <summary>The closed stretch of a holder, from its back wall to just before its front line.</summary>
     public const float ShutLength = 10.4f;
     public const float ShutMiddleZ = ShutLength / 2 - HolderHalfLength;
+
+    /// <summary>The middle of a key's bow, which carries its mark.</summary>
+    public static readonly Vector3 KeyBow = new(0, 0, -0.68f);
 
     private static readonly Color Chrome = Color.Hex(0xdde4f7);
 
@@ -39,15 +46,12 @@ internal static class StateModels
         .Slab(new(0, 0.25f, 0), new(3.05f, 0.7f, 2.45f), 0.62f, 0.3f, Paint.Body)
         .Flat(new(0, 0.61f, 0), Contour.RoundedRect(new(2.1f, 1.55f), 0.35f, 2), Paint.Shade(0.88f)));
 
-    public const float PadlockFaceHeight = 0.62f;
-    public const float PadlockMarkRadius = 0.66f;
-
     /// <summary>A round body whose face carries, in place of a keyhole, the mark of the keys it wants.</summary>
     public static Mesh PadlockBody { get; } = Model("Padlock body", mesh => mesh
         .Cylinder(Vector3.Zero, 1.72f, 0.5f, BoardColors.Wall, 0.1f, 24)
         .Cylinder(new(0, 0.2f, 0), 1.52f, 0.8f, Paint.Body, 0.32f, 24)
         .Flat(new(0, PadlockFaceHeight, 0), Contour.Circle(1.04f, 20), Paint.Shade(1.25f))
-        .Flat(new(0, PadlockFaceHeight + Layer, 0), Contour.Circle(0.9f, 20), Paint.Tinted(Color.White) with { Gloss = 0 }));
+        .Flat(new(0, PadlockFaceHeight + Layer, 0), Contour.Circle(0.9f, 20), Paint.Body with { Gloss = 0 }));
 
     /// <summary>Its origin is the foot of its left leg, on which it swings open.</summary>
     public static Mesh Shackle { get; } = Model("Shackle", mesh => mesh.Group(new(ShackleX, 0, 0), shackle =>
@@ -100,10 +104,6 @@ internal static class StateModels
             }
         }
     });
-
-    public const float KeyTop = 0.12f;
-    public const float KeyMarkRadius = 0.48f;
-    public static readonly Vector3 KeyBow = new(0, 0, -0.68f);
 
     /// <summary>
     /// Lies flat with its bit towards +z; a white plate under it sets it off from a car of its own colour. Its bow is wide
