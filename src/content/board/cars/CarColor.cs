@@ -45,4 +45,15 @@ public sealed class CarColor
     public Color Glass { get; }
 
     public Material Paintwork { get; }
+
+    /// <summary>Lays the mark flat, face up, centred on a point and scaled to a radius.</summary>
+    public MeshBuilder AddMark(MeshBuilder mesh, Vector3 center, float radius, Paint paint)
+    {
+        foreach (var outline in Mark)
+        {
+            mesh.Flat(center, [.. outline.Select(point => point * radius)], paint);
+        }
+
+        return mesh;
+    }
 }

@@ -71,10 +71,7 @@ public static class CarModel
 
         AddWindows(car, CabinRings[0], CabinRings[1], Paint.Glowing(color.Glass), Paint.Glowing(color.Glass.Lighter(0.5f)));
         car.BothSides(AddLamps);
-        foreach (var outline in color.Mark)
-        {
-            car.Flat(new(0, RoofHeight + 0.01f, RoofZ), [.. outline.Select(point => point * MarkRadius)], Paint.Glowing(color.MarkColor));
-        }
+        color.AddMark(car, new(0, RoofHeight + 0.01f, RoofZ), MarkRadius, Paint.Glowing(color.MarkColor));
     }
 
     private static void AddWheels(MeshBuilder car)

@@ -1,3 +1,4 @@
+using Outline = _Project.Scripts.Outline;
 using static Pebblemoor.Content.BoardLayout;
 
 namespace Pebblemoor.Content;
@@ -21,6 +22,7 @@ public static class HolderTemplates
 
         HolderStateTemplates.AddTo(node, body);
         AddTapTarget(node);
+        node.Add(new Outline { activate = Outline.Activate.OnHover });
         return node.Add(new StandardHolderController
         {
             holderLineControllers = lines,
@@ -48,6 +50,7 @@ public static class HolderTemplates
 
         HolderStateTemplates.AddTo(node, body);
         AddTapTarget(node);
+        node.Add(new Outline { activate = Outline.Activate.OnHover });
         return node.Add(new TunnelController
         {
             holderLineTemplate = Line,

@@ -3,6 +3,8 @@ namespace Pebblemoor.Content;
 /// <summary>The pooled visuals of the three states that a car can carry.</summary>
 internal static class CarStateTemplates
 {
+    private const float IceCountSize = 1.2f;
+
     private static readonly Material Primer = new("Hidden car", Color.Hex(0x9fa4b8)) { Gloss = 0.3f };
     private static readonly Material IceFinish = new("Ice") { Gloss = 1 };
 
@@ -40,7 +42,9 @@ internal static class CarStateTemplates
         {
             Type = ObjectType.FrozenUnitStateObject,
             stateInfo = StateCatalogs.Frozen,
-            durabilityText = count.Add(new WorldText { FontSize = 1.6f, OutlineColor = Color.Hex(0x1563ad), OutlineWidth = 0.14f }),
+
+            // The count stands between the two cars of a line, small enough to leave both roof marks clear.
+            durabilityText = count.Add(new WorldText { FontSize = IceCountSize, OutlineColor = Color.Hex(0x1563ad), OutlineWidth = 0.14f }),
         });
     }
 
@@ -48,7 +52,8 @@ internal static class CarStateTemplates
     {
         var node = new Node("Key");
         var key = node.AddModel(StateModels.Key);
-        key.Node.LocalScale = new Vector3(0.95f);
+        key.Node.LocalScale = new Vector3(1.05f);
+        var mark = key.Node.AddChild("Mark", StateModels.KeyBow with { Y = StateModels.KeyTop + BoardLayout.Layer }).Add(new MeshRenderer());
         node.Add(new Animator
         {
             DefaultClip = "Sway",
@@ -58,12 +63,14 @@ internal static class CarStateTemplates
                     .Rotation(key.Node, (0, Vector3.UnitY * 25), (0.9f, Vector3.UnitY * 50), (1.8f, Vector3.UnitY * 25)),
             ],
         });
-        return node.Add(new KeyHolderUnitGameUnitStateObject
+        var visual = node.Add(new KeyHolderUnitGameUnitStateObject
         {
             Type = ObjectType.KeyHolderUnitStateObject,
             stateInfo = StateCatalogs.Key,
             meshRenderer = key,
             pivotPosition = new Vector3(0, CarModel.RoofHeight + 0.35f, -0.1f),
         });
+        node.Add(new StateMark(() => visual.ColorType, mark, StateModels.KeyMarkRadius));
+        return visual;
     }
 }

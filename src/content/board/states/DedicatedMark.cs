@@ -21,9 +21,6 @@ internal sealed class DedicatedMark(HolderStateObject visual, MeshRenderer floor
     private static Mesh Build(CarColor color) => Model("Dedicated mark", mesh =>
     {
         mesh.Flat(Vector3.UnitY * BoardLayout.Layer, Contour.Circle(DiscRadius, 20), Paint.Matt(color.Color));
-        foreach (var outline in color.Mark)
-        {
-            mesh.Flat(Vector3.UnitY * BoardLayout.Layer * 2, [.. outline.Select(point => point * MarkRadius)], Paint.Matt(color.MarkColor));
-        }
+        color.AddMark(mesh, Vector3.UnitY * BoardLayout.Layer * 2, MarkRadius, Paint.Matt(color.MarkColor));
     });
 }

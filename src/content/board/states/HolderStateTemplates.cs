@@ -70,6 +70,7 @@ internal static class HolderStateTemplates
         var chains = node.AddModel(Chains, new Vector3(0, GrilleHeight, ShutMiddleZ));
         var (sign, face) = AddSign(node);
         var padlock = face.AddModel(PadlockBody);
+        var mark = face.AddChild("Mark", Vector3.UnitY * (PadlockFaceHeight + 2 * Layer)).Add(new MeshRenderer());
         var shackle = face.AddModel(Shackle, new Vector3(-ShackleX, 0.1f, 1.15f)).Node;
         var count = face.AddChild("Count", new Vector3(1.6f, 0.7f, -0.9f));
         count.LocalScale = new Vector3(0.72f);
@@ -88,6 +89,7 @@ internal static class HolderStateTemplates
                 .Value(alpha => chains.SetAlpha(alpha), (0.8f, 1f), (1.3f, 0f))),
         });
         node.Add(new TakesStateColor(visual, chains));
+        node.Add(new StateMark(() => visual.ColorType, mark, PadlockMarkRadius));
     }
 
     private static void AddCover(Node node, HolderBody body)

@@ -10,10 +10,17 @@ internal static class StateModels
     public const float GrilleHeight = 1.1f;
     public const float CoverHeight = 1.9f;
     public const float ShackleX = 0.85f;
+    public const float PadlockFaceHeight = 0.62f;
+    public const float PadlockMarkRadius = 0.66f;
+    public const float KeyTop = 0.12f;
+    public const float KeyMarkRadius = 0.48f;
 
     /// <summary>The closed stretch of a holder, from its back wall to just before its front line.</summary>
     public const float ShutLength = 10.4f;
     public const float ShutMiddleZ = ShutLength / 2 - HolderHalfLength;
+
+    /// <summary>The middle of a key's bow, which carries its mark.</summary>
+    public static readonly Vector3 KeyBow = new(0, 0, -0.68f);
 
     private static readonly Color Chrome = Color.Hex(0xdde4f7);
 
@@ -39,13 +46,12 @@ internal static class StateModels
         .Slab(new(0, 0.25f, 0), new(3.05f, 0.7f, 2.45f), 0.62f, 0.3f, Paint.Body)
         .Flat(new(0, 0.61f, 0), Contour.RoundedRect(new(2.1f, 1.55f), 0.35f, 2), Paint.Shade(0.88f)));
 
-    /// <summary>A round body with a keyhole: this lock wants a key.</summary>
+    /// <summary>A round body whose face carries, in place of a keyhole, the mark of the keys it wants.</summary>
     public static Mesh PadlockBody { get; } = Model("Padlock body", mesh => mesh
         .Cylinder(Vector3.Zero, 1.72f, 0.5f, BoardColors.Wall, 0.1f, 24)
         .Cylinder(new(0, 0.2f, 0), 1.52f, 0.8f, Paint.Body, 0.32f, 24)
-        .Flat(new(0, 0.62f, 0), Contour.Circle(0.98f, 20), Paint.Shade(1.2f))
-        .Flat(new(0, 0.64f, 0.25f), Contour.Circle(0.42f, 14), Paint.Matt(BoardColors.Ink))
-        .Flat(new(0, 0.64f, 0), Outline(-0.16f, 0.1f, 0.16f, 0.1f, 0.3f, -0.7f, -0.3f, -0.7f), Paint.Matt(BoardColors.Ink)));
+        .Flat(new(0, PadlockFaceHeight, 0), Contour.Circle(1.04f, 20), Paint.Shade(1.25f))
+        .Flat(new(0, PadlockFaceHeight + Layer, 0), Contour.Circle(0.9f, 20), Paint.Body with { Gloss = 0 }));
 
     /// <summary>Its origin is the foot of its left leg, on which it swings open.</summary>
     public static Mesh Shackle { get; } = Model("Shackle", mesh => mesh.Group(new(ShackleX, 0, 0), shackle =>
@@ -99,23 +105,28 @@ internal static class StateModels
         }
     });
 
-    /// <summary>Lies flat with its bit towards +z; a white plate under it sets it off from a car of its own colour.</summary>
+    /// <summary>
+    /// Lies flat with its bit towards +z; a white plate under it sets it off from a car of its own colour. Its bow is wide
+    /// enough to carry its colour's mark.
+    /// </summary>
     public static Mesh Key { get; } = Model("Key", mesh =>
     {
         AddKey(mesh, -0.1f, 0.19f, Paint.Glowing(BoardColors.Ink));
         AddKey(mesh, -0.05f, 0.11f, Paint.Glowing(Color.White));
         AddKey(mesh, 0, 0, Paint.Shade(1.1f));
-        mesh.Flat(new(0, 0.14f, -0.62f), Contour.Circle(0.19f, 10), Paint.Glowing(Color.White));
     });
 
-    /// <summary>Frosted at its sides and edges, and nearly clear on top, so that the car's colour shows.</summary>
+    /// <summary>
+    /// Frosted at its sides and edges, and nearly clear on top, so that the car's colour shows. It is white rather than blue:
+    /// blue ice over a cyan car read as ice alone.
+    /// </summary>
     public static Mesh Ice { get; } = Model("Ice", mesh =>
     {
         const float top = 1.3f;
         var frost = Paint.Glowing(Color.White.WithAlpha(0.65f));
         var (edge, pane) = (Contour.RoundedRect(new(2.14f, 2.34f), 0.3f, 1), Contour.RoundedRect(new(1.6f, 1.8f), 0.2f, 1));
-        var (rime, clear) = (Paint.Glowing(Color.Hex(0xd8f7ff, 0.92f)), Paint.Glowing(Color.Hex(0x9fe6ff, 0.2f)));
-        var side = Paint.Glowing(Color.Hex(0x62c8f8, 0.6f));
+        var (rime, clear) = (Paint.Glowing(Color.Hex(0xe8f8ff, 0.9f)), Paint.Glowing(Color.Hex(0xf4fbff, 0.1f)));
+        var side = Paint.Glowing(Color.Hex(0xc4e6fa, 0.4f));
         for (var i = 0; i < edge.Length; i++)
         {
             var next = (i + 1) % edge.Length;
@@ -152,11 +163,10 @@ internal static class StateModels
 
     private static void AddKey(MeshBuilder mesh, float height, float grow, Paint paint)
     {
-        const float thickness = 0.12f;
         var border = new Vector3(grow * 2, 0, grow * 2);
-        mesh.Extrude(new(0, height, -0.58f), Contour.Circle(0.5f + grow, 12), thickness, 0, paint)
-            .Block(new(0, height, 0.4f), new Vector3(0.3f, thickness, 1.3f) + border, paint)
-            .Block(new(0.28f, height, 0.92f), new Vector3(0.4f, thickness, 0.26f) + border, paint)
-            .Block(new(0.24f, height, 0.48f), new Vector3(0.32f, thickness, 0.24f) + border, paint);
+        mesh.Extrude(KeyBow with { Y = height }, Contour.Circle(0.64f + grow, 14), KeyTop, 0, paint)
+            .Block(new(0, height, 0.4f), new Vector3(0.3f, KeyTop, 1.3f) + border, paint)
+            .Block(new(0.28f, height, 0.92f), new Vector3(0.4f, KeyTop, 0.26f) + border, paint)
+            .Block(new(0.24f, height, 0.48f), new Vector3(0.32f, KeyTop, 0.24f) + border, paint);
     }
 }

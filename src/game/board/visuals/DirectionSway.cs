@@ -39,6 +39,7 @@ public sealed class DirectionSway : Component
     private Vector3 _currentVelocity;
     private Vector3 _smoothedVelocity;
     private double _lastUpdateTime;
+    private bool _isSeated;
 
     public Vector3 GetCurrentVelocity() => _currentVelocity;
 
@@ -51,6 +52,13 @@ public sealed class DirectionSway : Component
     /// <summary>Moves the child one step towards its pose for that velocity.</summary>
     public void VelocityDirectionSway(Vector3 velocity)
     {
+        // The pose is local to the child's parent, so the motion is read in that frame: on an owner that turns with its road,
+        // a lean about a world axis would tip the child sideways or backwards as often as forwards.
+        if (childObjectToSway.Parent is { } frame)
+        {
+            velocity = Vector3.Transform(velocity, Quaternion.Inverse(frame.Rotation));
+        }
+
         velocity = velocity.Length() <= MinSwaySpeed ? Vector3.Zero : invertVelocityDirection ? -velocity : velocity;
         var response = MathF.Min(velocity.Length() / FullResponseSpeed, 1);
         var blend = MathEx.Clamp01(Time.DeltaTime * smoothingSpeed);
@@ -68,16 +76,24 @@ public sealed class DirectionSway : Component
         }
     }
 
+    // A pooled owner comes back somewhere else: the jump is no motion, so the sway starts afresh where the owner now stands.
+    protected override void OnEnable() => _isSeated = false;
+
     protected override void OnStart()
     {
         _initialLocalRotation = childObjectToSway.LocalRotation;
         _initialLocalPosition = childObjectToSway.LocalPosition;
-        _lastWorldPosition = Node.Position;
-        _lastUpdateTime = Time.Now;
+        Seat();
     }
 
     protected override void OnUpdate()
     {
+        if (!_isSeated)
+        {
+            Seat();
+            return;
+        }
+
         var seconds = (float)(Time.Now - _lastUpdateTime);
         if (!useAutomaticVelocity || seconds <= MinSampleSeconds)
         {
@@ -98,6 +114,16 @@ public sealed class DirectionSway : Component
         _lastWorldPosition = Node.Position;
         _lastUpdateTime = Time.Now;
         VelocityDirectionSway(_smoothedVelocity.Length() < velocityThreshold ? Vector3.Zero : _smoothedVelocity);
+    }
+
+    private void Seat()
+    {
+        _isSeated = true;
+        _lastWorldPosition = Node.Position;
+        _lastUpdateTime = Time.Now;
+        _currentVelocity = _smoothedVelocity = Vector3.Zero;
+        childObjectToSway.LocalRotation = _initialLocalRotation;
+        childObjectToSway.LocalPosition = _initialLocalPosition;
     }
 
     private static float EaseInOut(float t) => t * t * (3 - 2 * t);

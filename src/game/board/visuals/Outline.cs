@@ -48,8 +48,10 @@ public sealed class Outline : Component
         _isPressed = Input.WasPressed ? isHovered : _isPressed;
     }
 
+    // The interface in front takes the pointer, as a panel's mask takes a tap; it is asked only once the ray has found this object.
     private bool IsUnderPointer() =>
         Camera.Main?.ScreenPointToRay(Input.Position) is { } ray
         && Physics.Raycast(ray.Origin, ray.Direction, out var hit)
-        && hit.Collider.Node.GetInParent<Outline>() == this;
+        && hit.Collider.Node.GetInParent<Outline>() == this
+        && !UIClickBlocker.IsUnderPointer();
 }
