@@ -35,6 +35,12 @@ public static unsafe class Housekeeping
         }
 
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
+        HandBackNativeMemory();
+    }
+
+    /// <summary>Gives the free pages of the native heap back to the system.</summary>
+    public static void HandBackNativeMemory()
+    {
         if (FindInCLibrary("malloc_trim") is not 0 and var trim)
         {
             ((delegate* unmanaged<nuint, int>)trim)(0);

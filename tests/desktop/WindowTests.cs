@@ -7,8 +7,12 @@ namespace Pebblemoor.Tests;
 public sealed class WindowTests
 {
     private const string Grass = "00FF00";
+    private const string Blue = "0000FF";
 
     private readonly ClickCounter _counter = new();
+    private readonly Sprite _swatch = new(100, 100, sketch => sketch.Fill(sketch.Bounds, Color.Hex(0x0000ff)));
+    private Mesh? _plate;
+    private int _scenesBuilt;
 
     [Fact]
     public void EveryQuickClickArrivesWhereItWasMadeAlsoAfterAResize() => PlayInWindow(window =>
@@ -53,8 +57,21 @@ public sealed class WindowTests
         WaitFor(() => Time.StepCount > steps, "the resume");
     });
 
+    [Fact]
+    public void WhatTheNextSceneShowsAgainIsStillDrawnAfterTheOldOneIsFreed() => PlayInWindow(window =>
+    {
+        window.Resize(450, 800);
+        WaitFor(() => window.ColorAt(225, 400) == "FF0000" && window.ColorAt(98, 702) == Blue, "the plate and the swatch");
+
+        window.Click(225, 400);
+
+        WaitFor(() => _scenesBuilt == 2, "the next scene");
+        Thread.Sleep(500);
+        Assert.Equal(("FF0000", Blue), (window.ColorAt(225, 400), window.ColorAt(98, 702)));
+    }, switchesScene: true);
+
     /// <summary>Runs the window on this thread and the player on another.</summary>
-    private void PlayInWindow(Action<RealWindow> play)
+    private void PlayInWindow(Action<RealWindow> play, bool switchesScene = false)
     {
         using var display = new VirtualDisplay();
         var player = Task.Run(() =>
@@ -69,7 +86,10 @@ public sealed class WindowTests
                 App.Quit();
             }
         });
-        DesktopGame.Run(new AppDefinition { Scenes = [new("Plate", BuildScene)] }, TempFolder.Create());
+        SceneDefinition[] scenes = switchesScene
+            ? [new("Plate", BuildSwitchingScene), new("Again", BuildSwitchingScene)]
+            : [new("Plate", BuildScene)];
+        DesktopGame.Run(new AppDefinition { Scenes = scenes }, TempFolder.Create());
         player.GetAwaiter().GetResult();
     }
 
@@ -85,6 +105,36 @@ public sealed class WindowTests
         var box = new MeshBuilder().Box(Vector3.UnitY, new Vector3(8, 1, 8), bevel: 0, Paint.Body);
         plate.Add(new MeshRenderer { Mesh = box.Build("Plate"), Material = new Material("Plate", Color.Hex(0xff0000)) { Gloss = 0 } });
         plate.Add(_counter);
+    }
+
+    /// <summary>The plate and a blue swatch, both the same as in the scene before; a click on the first loads the second.</summary>
+    private void BuildSwitchingScene(Node scene)
+    {
+        var camera = scene.AddChild("Camera", new Vector3(0, 50, 0));
+        camera.EulerAngles = new Vector3(90, 0, 0);
+        camera.Add(new Camera { IsMain = true });
+        _plate ??= new MeshBuilder().Box(Vector3.UnitY, new Vector3(8, 1, 8), bevel: 0, Paint.Body).Build("Plate");
+        var plate = scene.AddChild("Plate");
+        plate.Add(new MeshRenderer { Mesh = _plate, Material = new Material("Plate", Color.Hex(0xff0000)) { Gloss = 0 } });
+        if (_scenesBuilt++ == 0)
+        {
+            plate.Add(new SceneSwitcher());
+        }
+
+        var screen = scene.AddChild(new RectNode("Canvas"));
+        screen.Add(new Canvas());
+        screen.AddChild(At.BottomLeft(250, 250, 300).NewRect("Swatch")).Add(new Image { Sprite = _swatch });
+    }
+
+    private sealed class SceneSwitcher : Component
+    {
+        protected override void OnUpdate()
+        {
+            if (Input.WasReleased)
+            {
+                Scenes.LoadAsync("Again");
+            }
+        }
     }
 
     /// <summary>Notes each click, and answers it by turning its mesh blue and outlining it.</summary>

@@ -11,6 +11,9 @@ internal sealed partial class BenchGame
     private static readonly string[] OnwardButtons =
         ["Continue", "Continue with ads", "Got it", "Great", "OK", "Maybe later", "Close", "PLAY", "Gift"];
 
+    /// <summary>A small early level, beside which the largest shows how the cost grows with the board.</summary>
+    public const int SmallLevel = 10;
+
     public static SeenRoad Road => BoardSight.Road() ?? new SeenRoad(0, 0);
 
     public static bool IsPlaying => GameManager.instance?.GameStatusContains(GameStatus.Playing) == true && !SceneLoader.instance.IsLoading;
@@ -29,6 +32,14 @@ internal sealed partial class BenchGame
         Require(TryWaitUntil(() => Sight.Buttons().Exists(seen => seen.Name == button), PatienceSeconds), $"the button {button}");
         var (_, x, y) = Sight.Buttons().First(seen => seen.Name == button);
         Click(x, y);
+    }
+
+    /// <summary>Leaves the level in play for another, as if none had been played before it, and waits for its first tap.</summary>
+    public void JumpTo(int level)
+    {
+        LevelSystem.instance.JumpTo(level - 1);
+        SceneLoader.instance.LoadScene(Constants.GAME_SCENE_NAME).Forget();
+        GoOnToLevel();
     }
 
     /// <summary>Clicks on until a level waits for its first tap.</summary>

@@ -18,6 +18,7 @@ internal sealed class FramePainter : IDisposable
     private readonly GRContext _skia;
     private readonly InterfacePainter _interface;
     private (SKSurface Surface, Size Size)? _window;
+    private bool _isSceneNew;
 
     public FramePainter(Func<string, nint> findFunction)
     {
@@ -30,6 +31,7 @@ internal sealed class FramePainter : IDisposable
         _skia.SetResourceCacheLimit(SkiaCacheBytes);
         SKGraphics.SetResourceCacheTotalByteLimit(SkiaCacheBytes);
         _interface = new InterfacePainter(_skia);
+        Scenes.Loaded += OnSceneLoaded;
     }
 
     public string RendererName => _gl.GetStringS(StringName.Renderer);
@@ -59,19 +61,36 @@ internal sealed class FramePainter : IDisposable
 
     public void Dispose()
     {
+        Scenes.Loaded -= OnSceneLoaded;
         _window?.Surface.Dispose();
         _interface.Dispose();
         _skia.Dispose();
         _gl.Dispose();
     }
 
+    private void OnSceneLoaded(int scene) => _isSceneNew = true;
+
     private void Draw(uint framebuffer, SKSurface surface, Size size)
     {
+        var isSceneNew = _isSceneNew;
+        if (isSceneNew)
+        {
+            _world.BeginScene();
+            _interface.BeginScene();
+            _isSceneNew = false;
+        }
+
         var fit = new ViewFit(size);
         _world.Draw(framebuffer, fit);
         _skia.ResetContext();
         _interface.Paint(surface.Canvas, fit);
         _skia.Flush();
+
+        // What the old scene had painted is freed only now, after the heap was last handed back.
+        if (isSceneNew)
+        {
+            Housekeeping.HandBackNativeMemory();
+        }
     }
 
     private SKSurface SurfaceOf(uint framebuffer, Size size)

@@ -1,6 +1,6 @@
 namespace Pebblemoor.Bench;
 
-/// <summary>A step with its frame, up to the moment that the last pixel is done.</summary>
+/// <summary>A step with its frame, up to the moment that the last pixel is done, at the largest level and at a small early one.</summary>
 internal static class FrameSection
 {
     private const double WarmingSeconds = 1;
@@ -14,6 +14,10 @@ internal static class FrameSection
         var size = BenchGame.WindowSize;
         Figures.Heading($"One frame of level {level} at {size.Width}x{size.Height}, with {BenchGame.Road.Count} cars riding");
 
+        game.JumpTo(BenchGame.SmallLevel);
+        var small = MeasureBusyRoad(game);
+        var smallCars = BenchGame.Road.Count;
+
         Tweens.KillAll();
         PoolFactory.instance.ResetAll();
         Scenes.LoadAsync(BareScene.Name);
@@ -25,6 +29,12 @@ internal static class FrameSection
         Figures.Note("processor time, all threads", busy.ProcessorMilliseconds, "ms");
         Figures.Note("processor time of the bare scene", bare.ProcessorMilliseconds, "ms");
         Figures.Note("allocated", busy.Bytes, "B");
+
+        Figures.Heading($"One frame of level {BenchGame.SmallLevel}, a small one, with {smallCars} cars riding");
+        Figures.Note("median", small.Milliseconds, "ms");
+        Figures.Note("against the bare scene", small.Milliseconds / bare.Milliseconds, "x");
+        Figures.Note($"level {level} against it", busy.Milliseconds / small.Milliseconds, "x");
+        Figures.Note("processor time, all threads", small.ProcessorMilliseconds, "ms");
     }
 
     /// <summary>Plays on to a level, fills its road, and gives the median frame there.</summary>

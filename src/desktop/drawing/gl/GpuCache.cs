@@ -10,6 +10,7 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> upload)
     private Dictionary<TKey, TValue> _used = [];
     private Dictionary<TKey, TValue> _idle = [];
     private double _sweptAt;
+    private bool _isSceneNew;
 
     public TValue Get(TKey key)
     {
@@ -21,13 +22,27 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> upload)
         return value;
     }
 
+    /// <summary>
+    /// Called before the first frame of a new scene. What that frame does not draw belonged to the scene that is gone, and is
+    /// freed at its end rather than kept for the while.
+    /// </summary>
+    public void BeginScene()
+    {
+        Sweep();
+        _isSceneNew = true;
+    }
+
     public void EndFrame()
     {
-        if (Time.UnscaledNow - _sweptAt < SecondsBetweenSweeps)
+        if (_isSceneNew || Time.UnscaledNow - _sweptAt >= SecondsBetweenSweeps)
         {
-            return;
+            Sweep();
+            _isSceneNew = false;
         }
+    }
 
+    private void Sweep()
+    {
         _sweptAt = Time.UnscaledNow;
         foreach (var (_, value) in _idle)
         {

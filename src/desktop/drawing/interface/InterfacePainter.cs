@@ -21,6 +21,9 @@ internal sealed class InterfacePainter(GRContext gpu) : IDisposable
         _sprites.EndFrame();
     }
 
+    /// <inheritdoc cref="SpriteCache.BeginScene"/>
+    public void BeginScene() => _sprites.BeginScene();
+
     public void Dispose()
     {
         _sprites.Dispose();

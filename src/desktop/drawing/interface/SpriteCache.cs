@@ -10,6 +10,7 @@ internal sealed class SpriteCache(GRContext gpu) : IDisposable
     private const int KeptSteps = 30 * Time.StepsPerSecond;
 
     private readonly Dictionary<(Sprite Sprite, Vector2 Size, float Density), PaintedSprite> _painted = [];
+    private bool _isSceneNew;
 
     /// <summary>The texture, and the area that it covers around the sprite's own top left corner.</summary>
     /// <param name="density">Pixels in one unit of <paramref name="size"/>.</param>
@@ -31,17 +32,25 @@ internal sealed class SpriteCache(GRContext gpu) : IDisposable
         return painted;
     }
 
+    /// <summary>
+    /// Called before the first frame of a new scene. What that frame does not show belonged to the panels of the scene that is
+    /// gone, and is dropped at its end rather than kept for the while.
+    /// </summary>
+    public void BeginScene() => _isSceneNew = true;
+
     public void EndFrame()
     {
         foreach (var (key, painted) in _painted)
         {
             var kept = painted.LastShownStep - painted.FirstShownStep < FleetingSteps ? FleetingSteps : KeptSteps;
-            if (Time.StepCount - painted.LastShownStep > kept)
+            if (_isSceneNew ? painted.LastShownStep != Time.StepCount : Time.StepCount - painted.LastShownStep > kept)
             {
                 painted.Dispose();
                 _painted.Remove(key);
             }
         }
+
+        _isSceneNew = false;
     }
 
     public void Dispose()

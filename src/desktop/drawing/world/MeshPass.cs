@@ -94,6 +94,9 @@ internal sealed class MeshPass(GL gl)
         _meshes.EndFrame();
     }
 
+    /// <inheritdoc cref="GpuCache{TKey, TValue}.BeginScene"/>
+    public void BeginScene() => _meshes.BeginScene();
+
     private void SetUniforms(in WorldView view)
     {
         _lit.Use();

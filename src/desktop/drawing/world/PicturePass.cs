@@ -77,6 +77,13 @@ internal sealed class PicturePass(GL gl)
         _texts.EndFrame();
     }
 
+    /// <inheritdoc cref="GpuCache{TKey, TValue}.BeginScene"/>
+    public void BeginScene()
+    {
+        _sprites.BeginScene();
+        _texts.BeginScene();
+    }
+
     /// <summary>
     /// Bursts begin when a holder completes, and painting their few pictures then would stall that frame. They are painted with
     /// the first world that is drawn, which the loading screen covers, and kept.

@@ -33,6 +33,13 @@ internal sealed class WorldPainter(GL gl)
         gl.Flush();
     }
 
+    /// <inheritdoc cref="GpuCache{TKey, TValue}.BeginScene"/>
+    public void BeginScene()
+    {
+        _meshes.BeginScene();
+        _pictures.BeginScene();
+    }
+
     /// <summary>Hands every renderer to its pass, and tells whether there was any.</summary>
     private bool Collect(Camera camera, in WorldView view)
     {
