@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Pebblemoor.Engine;
 
 /// <summary>
@@ -23,7 +25,7 @@ public sealed class BoundedFile(string path, int maxBytes)
 
             try
             {
-                File.AppendAllText(path, string.Concat(_waiting));
+                Append(string.Concat(_waiting));
                 _waiting.Clear();
                 if (new FileInfo(path).Length > maxBytes)
                 {
@@ -35,6 +37,23 @@ public sealed class BoundedFile(string path, int maxBytes)
             {
                 // The lines wait for the next one: there is nowhere else to report that the log cannot be written.
             }
+        }
+    }
+
+    /// <summary>Writes all of the text or none of it.</summary>
+    private void Append(string text)
+    {
+        using var file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        var end = file.CanSeek ? file.Seek(0, SeekOrigin.End) : -1;
+        try
+        {
+            file.Write(Encoding.UTF8.GetBytes(text));
+        }
+        catch (IOException) when (end >= 0)
+        {
+            // A nearly full disk takes the part that fits: cut it off, or the line written next would be joined to half a line.
+            file.SetLength(end);
+            throw;
         }
     }
 }
