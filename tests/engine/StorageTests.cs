@@ -1,5 +1,3 @@
-using System.ComponentModel;
-using System.Diagnostics;
 using Newtonsoft.Json.Linq;
 
 namespace Pebblemoor.Tests;
@@ -132,27 +130,18 @@ public sealed class StorageTests
     public void APartOfALineThatANearlyFullDiskTookIsCutOff()
     {
         var folder = TempFolder.Create();
-        MountTwoPages(folder);
-        try
-        {
-            var filler = Path.Combine(folder, "filler");
-            File.WriteAllBytes(filler, new byte[4096]);
-            var path = Path.Combine(folder, "log.txt");
-            var log = new BoundedFile(path, maxBytes: 1 << 20);
-            var longLine = new string('x', 5000);
+        var path = Path.Combine(folder, "log.txt");
+        var log = new BoundedFile(path, maxBytes: 1 << 20);
+        var longLine = new string('x', 5000);
+        using var disk = SmallDisk.Mount(folder);
 
-            log.AppendLine("first");
-            log.AppendLine(longLine);
-            Assert.Equal("first\n", File.ReadAllText(path));
-            File.Delete(filler);
-            log.AppendLine("third");
+        log.AppendLine("first");
+        log.AppendLine(longLine);
+        Assert.Equal("first\n", File.ReadAllText(path));
+        disk.MakeRoom();
+        log.AppendLine("third");
 
-            Assert.Equal($"first\n{longLine}\nthird\n", File.ReadAllText(path));
-        }
-        finally
-        {
-            Run("umount", folder);
-        }
+        Assert.Equal($"first\n{longLine}\nthird\n", File.ReadAllText(path));
     }
 
     [Fact]
@@ -179,29 +168,6 @@ public sealed class StorageTests
         Assert.Contains("settings.json is malformed at line 3", log);
         Assert.DoesNotContain("hush", log);
         Assert.Null(AppSettings.Text("debugEntryCode"));
-    }
-
-    /// <summary>A file system of two pages, where a write that needs a third takes only what fits.</summary>
-    private static void MountTwoPages(string folder)
-    {
-        if (!OperatingSystem.IsLinux() || !Run("mount", "-t", "tmpfs", "-o", "size=8k", "tmpfs", folder))
-        {
-            throw new SkipException("Needs to mount a small file system.");
-        }
-    }
-
-    private static bool Run(string program, params string[] arguments)
-    {
-        try
-        {
-            using var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardError = true })!;
-            process.WaitForExit();
-            return process.ExitCode == 0;
-        }
-        catch (Win32Exception)
-        {
-            return false;
-        }
     }
 
     private static void SkipWithoutAFullDevice()

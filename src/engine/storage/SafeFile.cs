@@ -39,6 +39,9 @@ public static class SafeFile
         }
     }
 
+    /// <summary>The same write, off the game thread.</summary>
+    public static Task WriteAsync(string path, string text) => Task.Run(() => Write(path, text));
+
     /// <summary>Whether an exception means that a file could not be reached, rather than a fault in the code.</summary>
     public static bool IsFileError(this Exception exception) => exception is IOException or UnauthorizedAccessException;
 

@@ -181,6 +181,21 @@ public sealed class EventBackendTests
     }
 
     [Fact]
+    public void ABatchThatANearlyFullDiskCannotHoldLeavesNoFileCutShort()
+    {
+        var folder = TempFolder.Create(settings: new { eventBackend = new { endPointUrl = "http://127.0.0.1:1" } });
+        var cache = Path.Combine(folder, "EventLogs");
+        using var disk = SmallDisk.Mount(cache);
+        using var offline = Play.BootWithoutAds(folder);
+        LogSteps(6);
+        offline.WaitForNetwork(() => Http.RequestsInFlight == 0);
+
+        Assert.ThrowsAny<IOException>(() => EventTrackingService.SaveCachedLogs(async: false).GetAwaiter().GetResult());
+
+        Assert.Equal(["filler"], Directory.GetFiles(cache).Select(Path.GetFileName));
+    }
+
+    [Fact]
     public void AtTheFileLimitTheNewestFileGivesWay()
     {
         using var backend = new EventBackend();

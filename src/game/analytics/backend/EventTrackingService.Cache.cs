@@ -40,16 +40,17 @@ public static partial class EventTrackingService
         var guid = Guid.NewGuid().ToString();
         CachedEventLogs.Add(guid);
         VNPlayerPrefs.SetString(CachedEventLogsKey, JsonConvert.SerializeObject(CachedEventLogs));
+        // Whole or not at all: a body cut short by a full disk or a kill is one that the backend refuses, and a pass ends there.
         if (!async)
         {
-            File.WriteAllText(PathOf(guid), body);
+            SafeFile.Write(PathOf(guid), body);
             return;
         }
 
         FilesBeingWritten.Add(guid);
         try
         {
-            await File.WriteAllTextAsync(PathOf(guid), body);
+            await SafeFile.WriteAsync(PathOf(guid), body);
         }
         finally
         {
