@@ -122,6 +122,7 @@ public sealed class ProgramTests
         {
             var box = RealWindow.WaitForFocus(other: behind);
             Assert.Equal("Pebblemoor", box.Name);
+            Assert.InRange(box.Width, 1, DisplayWidth);
             Assert.False(refused.HasExited);
             box.Press("Return");
         }

@@ -23,6 +23,11 @@ public sealed class RealWindow
         return new RealWindow(id);
     }
 
+    /// <summary>In pixels, without the window manager's frame.</summary>
+    public int Width => int.Parse(
+        Run("xdotool", "getwindowgeometry", "--shell", _id).Split('\n').Single(line => line.StartsWith("WIDTH=", StringComparison.Ordinal))[6..],
+        CultureInfo.InvariantCulture);
+
     public void Resize(int width, int height) =>
         Run("xdotool", "windowmove", _id, "0", "0", "windowsize", "--sync", _id, $"{width}", $"{height}");
 

@@ -7,6 +7,8 @@ namespace Pebblemoor.Tests;
 public sealed class VirtualDisplay : IDisposable
 {
     private static readonly string[] Tools = ["Xvfb", "openbox", "xdotool", "import"];
+    public const int DisplayWidth = 1280;
+
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     private readonly Process _server;
@@ -20,7 +22,7 @@ public sealed class VirtualDisplay : IDisposable
             throw new SkipException($"No display to test on: {missing} is not installed.");
         }
 
-        _server = Start("Xvfb", "-displayfd", "1", "-screen", "0", "1280x1024x24", "-nolisten", "tcp", "-noreset");
+        _server = Start("Xvfb", "-displayfd", "1", "-screen", "0", $"{DisplayWidth}x1024x24", "-nolisten", "tcp", "-noreset");
         SetVariable("DISPLAY", $":{_server.StandardOutput.ReadLine()}");
         SetVariable("WAYLAND_DISPLAY", "");
         // Its desktops are counted before it takes charge of windows, so one that opens at once might go unmanaged and unfocused.
