@@ -15,6 +15,8 @@ internal static class Program
 
         try
         {
+            // As the game itself does, so that what is measured through here is what a player's game holds.
+            Housekeeping.Start();
             using var window = options.HasWindow ? new GameWindow() : null;
             using var driver = new Driver(PebblemoorGame.Definition, folder, options.Utc);
             var commands = new Commands(driver, window, options.ShotSize);
