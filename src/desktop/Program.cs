@@ -31,15 +31,12 @@ internal static class Program
             DesktopGame.Run(PebblemoorGame.Definition, dataPath);
             return 0;
         }
-        catch (PlayerFolderException exception)
+        catch (Exception exception) when (exception is PlayerFolderException or DisplayException)
         {
+            // Where there is no display at all, there is no box either.
             Say(Console.Error, exception.Message);
             ErrorBox.Show(exception.Message);
             return Failed;
-        }
-        catch (DisplayException exception)
-        {
-            return Say(Console.Error, exception.Message, Failed);
         }
     }
 

@@ -45,11 +45,11 @@ public sealed class ProgramTests
     }
 
     [Fact]
-    public void AMissingDisplayOrAnOldOpenGlIsOneLine()
+    public void AnOldOpenGlIsOneLineAndABoxAndAMissingDisplayOneLine()
     {
         using var display = new VirtualDisplay();
         Environment.SetEnvironmentVariable("MESA_GL_VERSION_OVERRIDE", "2.1");
-        AssertRefuses("OpenGL 3.3", _folder);
+        AssertRefuses("OpenGL 3.3", _folder, inABox: true);
 
         Environment.SetEnvironmentVariable("DISPLAY", null);
         AssertRefuses("no display", _folder);
@@ -123,6 +123,7 @@ public sealed class ProgramTests
             var box = RealWindow.WaitForFocus(other: behind);
             Assert.Equal("Pebblemoor", box.Name);
             Assert.InRange(box.Width, 1, DisplayWidth);
+            Assert.Equal(behind is null ? 1 : 2, RealWindow.CountShown());
             Assert.False(refused.HasExited);
             box.Press("Return");
         }

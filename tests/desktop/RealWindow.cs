@@ -15,6 +15,12 @@ public sealed class RealWindow
 
     public string Name => Run("xdotool", "getwindowname", _id);
 
+    /// <summary>The game's windows and boxes that a player can see.</summary>
+    /// <remarks>Searched by class, since a search by name misses a box.</remarks>
+    public static int CountShown() => Run("xdotool", "search", "--onlyvisible", "--classname", "")
+        .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+        .Count(id => Run("xdotool", "getwindowname", id) == "Pebblemoor");
+
     /// <summary>The window that has the keyboard, once it is another than that one: a box that has just opened takes it.</summary>
     public static RealWindow WaitForFocus(RealWindow? other = null)
     {

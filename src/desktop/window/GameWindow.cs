@@ -22,14 +22,20 @@ public sealed unsafe partial class GameWindow : IDisposable
     {
         StartVideo();
         var (width, height) = size is { } given ? (given.Width, given.Height) : SizeForMonitor();
-        const SDL_WindowFlags flags =
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        // Hidden until it can be drawn in, so that no empty window stands behind the box that says why it can't.
+        const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         _window = SDL_CreateWindow(Title, width, height, flags);
         _context = _window is null ? null : SDL_GL_CreateContext(_window);
         if (_context is null)
         {
-            throw new DisplayException($"it needs OpenGL 3.3 ({SDL_GetError()}).");
+            var error = new DisplayException($"it needs OpenGL 3.3 ({SDL_GetError()}).");
+            SDL_DestroyWindow(_window);
+            SDL_Quit();
+            throw error;
         }
+
+        SDL_ShowWindow(_window);
 
         SDL_SetWindowMinimumSize(_window, SmallestSize.Width, SmallestSize.Height);
         SDL_GL_SetSwapInterval(1);
