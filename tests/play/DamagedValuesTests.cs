@@ -71,7 +71,7 @@ public sealed class DamagedValuesTests
         using var game = Play.Boot(folder);
 
         Assert.Equal((600, 5, undo, shuffle, 3), (Count(Coin), Count(Life), Count(Undo), Count(Shuffle), Count(RemoveColor)));
-        Assert.Equal(text, Preferences.GetString(InventorySystem.UNREADABLE_DATA_KEY));
+        Assert.Equal(text, Preferences.GetString("UnreadableInventoryData"));
     }
 
     [Fact]
@@ -88,7 +88,7 @@ public sealed class DamagedValuesTests
         using var game = Play.Boot(folder);
 
         Assert.Equal((540, 7, 5), (Count(Coin), Count(Undo), Count(Shuffle)));
-        Assert.Equal("{broken", Preferences.GetString(InventorySystem.UNREADABLE_DATA_KEY));
+        Assert.Equal("{broken", Preferences.GetString("UnreadableInventoryData"));
     }
 
     /// <summary>Level 22 won with 540 coins, 7 undos, 5 shuffles, a purchase and a loop, and the copy written at the end.</summary>

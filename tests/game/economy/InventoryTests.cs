@@ -34,7 +34,7 @@ public sealed class InventoryTests
         using var game = Play.Boot(TempFolder.Create(new { LevelIndex = 22, InventoryData = text }));
 
         Assert.Equal((500, 5, 3), (Count(Coin), Count(Life), Count(Undo)));
-        Assert.Equal(text, Preferences.GetString(InventorySystem.UNREADABLE_DATA_KEY, "missing"));
+        Assert.Equal(text, Preferences.GetString("UnreadableInventoryData", "missing"));
     }
 
     [Theory]

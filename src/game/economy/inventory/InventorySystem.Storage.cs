@@ -7,9 +7,6 @@ public static partial class InventorySystem
 {
     public const string INVENTORY_DATA_KEY = "InventoryData";
 
-    /// <summary>Where a document that could not be read is kept, so that support can still recover it.</summary>
-    public const string UNREADABLE_DATA_KEY = "UnreadableInventoryData";
-
     /// <summary>After every other pause action, since those may still change the inventory.</summary>
     private const int PausePriority = -1;
 
