@@ -10,10 +10,6 @@ public static class UnsavedProgressLine
     {
         var root = At.Size(Screen.Width, Screen.Height).NewRect(nameof(UnsavedProgressNotice));
         root.Add(new Canvas { SortingOrder = SortingOrder });
-        var line = root.Box("Message", At.Top(0, -218, 1040, 100));
-        var message = new Label { FontSize = 40, Wrap = true, Style = TextStyles.Outlined() };
-        line.Add(new TextBacking(message));
-        line.Add(message);
-        return root.Add(new UnsavedProgressNotice { message = message });
+        return root.Add(new UnsavedProgressNotice { message = root.MessageLine(At.Top(0, -218, 1040, 100), fontSize: 40) });
     }
 }

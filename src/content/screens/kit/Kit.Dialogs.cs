@@ -35,10 +35,16 @@ public static partial class Kit
     {
         var root = parent.Box("Toast", At.Fill());
         root.Add(new Canvas { SortingOrder = ToastOrder });
-        var line = root.Box("Message", place);
-        var message = new Label { FontSize = 56, Wrap = true, Style = TextStyles.Outlined() };
+        return root.Add(new WarningMessageText { messageText = root.MessageLine(place, fontSize: 56) });
+    }
+
+    /// <summary>Outlined text on a dark pill that fits it, as the toast shows it.</summary>
+    public static Label MessageLine(this RectNode parent, Place place, float fontSize)
+    {
+        var line = parent.Box("Message", place);
+        var message = new Label { FontSize = fontSize, Wrap = true, Style = TextStyles.Outlined() };
         line.Add(new TextBacking(message));
         line.Add(message);
-        return root.Add(new WarningMessageText { messageText = message });
+        return message;
     }
 }
