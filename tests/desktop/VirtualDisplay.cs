@@ -6,9 +6,9 @@ namespace Pebblemoor.Tests;
 /// <summary>An X server with a window manager, for one test alone. This process and its children use it.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
-    private static readonly string[] Tools = ["Xvfb", "openbox", "xdotool", "import"];
     public const int DisplayWidth = 1280;
 
+    private static readonly string[] Tools = ["Xvfb", "openbox", "xdotool", "import"];
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     private readonly Process _server;

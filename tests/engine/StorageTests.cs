@@ -91,14 +91,13 @@ public sealed class StorageTests
     [Fact]
     public void AFileThatKeepsFailingOnAFullDiskIsNamedOnceAndLeavesNoTemporaryFile()
     {
-        SkipWithoutAFullDevice();
         using var app = TestApp.Start();
         var path = Path.Combine(App.DataPath, "copy.json");
         var file = new BackgroundFile(path);
 
         for (var write = 0; write < 2; write++)
         {
-            File.CreateSymbolicLink($"{path}.tmp", "/dev/full");
+            FullDevice.LinkAt($"{path}.tmp");
             file.Write("{}");
             file.WaitUntilDone();
             Assert.Empty(Directory.GetFiles(App.DataPath, "copy.json*"));
@@ -114,10 +113,9 @@ public sealed class StorageTests
     [Fact]
     public void LinesThatCantBeWrittenWaitForTheNextOne()
     {
-        SkipWithoutAFullDevice();
         var path = Path.Combine(TempFolder.Create(), "log.txt");
         var log = new BoundedFile(path, maxBytes: 1000);
-        File.CreateSymbolicLink(path, "/dev/full");
+        FullDevice.LinkAt(path);
 
         log.AppendLine("first");
         File.Delete(path);
@@ -168,13 +166,5 @@ public sealed class StorageTests
         Assert.Contains("settings.json is malformed at line 3", log);
         Assert.DoesNotContain("hush", log);
         Assert.Null(AppSettings.Text("debugEntryCode"));
-    }
-
-    private static void SkipWithoutAFullDevice()
-    {
-        if (!File.Exists("/dev/full"))
-        {
-            throw new SkipException("Needs a device that is always full.");
-        }
     }
 }

@@ -37,13 +37,5 @@ public sealed class FullDiskTests
 
     private static string Temporary => Path.Combine(App.DataPath, "preferences.json.tmp");
 
-    private static void FillTheDisk()
-    {
-        if (!File.Exists("/dev/full"))
-        {
-            throw new SkipException("Needs a device that is always full.");
-        }
-
-        File.CreateSymbolicLink(Temporary, "/dev/full");
-    }
+    private static void FillTheDisk() => FullDevice.LinkAt(Temporary);
 }
