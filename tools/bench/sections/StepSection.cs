@@ -10,25 +10,26 @@ internal static class StepSection
         var level = BenchGame.FindLargestLevel();
         using var game = BenchGame.Headless(level);
         game.GoOnToLevel();
-        var (filling, riding) = Measure(game);
+        var (filling, riding, bytes) = Measure(game);
         Figures.Heading($"One step of level {level}, the largest, with {BenchGame.Road.Count} of {BenchGame.Road.Capacity} places taken");
         Figures.Check("average while taps fill the road", filling, "ms", reach: 0.2);
-        Figures.Check("average while cars only ride", riding.Average(step => step.Milliseconds), "ms", reach: 0.2);
-        Figures.Check("allocated while cars only ride", riding.Average(step => step.Bytes), "B", reach: 256);
+        Figures.Check("average while cars only ride", riding, "ms", reach: 0.2);
+        Figures.Check("allocated while cars only ride", bytes, "B", reach: 256);
 
         game.JumpTo(BenchGame.SmallLevel);
-        var (smallFilling, smallRiding) = Measure(game);
+        var (smallFilling, smallRiding, _) = Measure(game);
         var road = BenchGame.Road;
         Figures.Heading($"One step of level {BenchGame.SmallLevel}, a small one, with {road.Count} of {road.Capacity} places taken");
         Figures.Note("average while taps fill the road", smallFilling, "ms");
-        Figures.Note("average while cars only ride", smallRiding.Average(step => step.Milliseconds), "ms");
-        var growth = riding.Average(step => step.Milliseconds) / smallRiding.Average(step => step.Milliseconds);
-        Figures.Note($"level {level} against it, while cars only ride", growth, "x");
+        Figures.Note("average while cars only ride", smallRiding, "ms");
+        Figures.Note($"level {level} against it, while cars only ride", riding / smallRiding, "x");
     }
 
-    private static (double Filling, List<Cost> Riding) Measure(BenchGame game)
+    /// <summary>The average milliseconds of a step while taps fill the road and while cars then only ride, and the bytes of the latter.</summary>
+    private static (double Filling, double Riding, double RidingBytes) Measure(BenchGame game)
     {
         var filling = game.Record(game.FillRoad);
-        return (filling.Average(step => step.Milliseconds), game.Record(RidingSeconds));
+        var riding = game.Record(RidingSeconds);
+        return (filling.Average(step => step.Milliseconds), riding.Average(step => step.Milliseconds), riding.Average(step => step.Bytes));
     }
 }
