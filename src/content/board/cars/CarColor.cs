@@ -33,6 +33,8 @@ public sealed class CarColor
         new(ColorType.White, 0xf6faff, RoofMarks.Bolt, isPale: true),
     ];
 
+    private static readonly Dictionary<ColorType, CarColor> ByType = All.ToDictionary(color => color.Type);
+
     public ColorType Type { get; }
 
     public Color Color { get; }
@@ -45,6 +47,9 @@ public sealed class CarColor
     public Color Glass { get; }
 
     public Material Paintwork { get; }
+
+    /// <summary>Null for a type that no car is painted in, as for none.</summary>
+    public static CarColor? Of(ColorType type) => ByType.GetValueOrDefault(type);
 
     /// <summary>Lays the mark flat, face up, centred on a point and scaled to a radius.</summary>
     public MeshBuilder AddMark(MeshBuilder mesh, Vector3 center, float radius, Paint paint)

@@ -12,7 +12,7 @@ internal sealed class DedicatedMark(HolderStateObject visual, MeshRenderer floor
 
     protected override void OnEnable()
     {
-        if (CarColor.All.FirstOrDefault(color => color.Type == visual.ColorType) is { } color)
+        if (CarColor.Of(visual.ColorType) is { } color)
         {
             floorMark.Mesh = Marks.GetValueOrDefault(color.Type) ?? (Marks[color.Type] = Build(color));
         }

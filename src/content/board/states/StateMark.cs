@@ -25,7 +25,7 @@ internal sealed class StateMark(Func<ColorType> colorOf, MeshRenderer mark, floa
         }
 
         _shown = type;
-        mark.Mesh = CarColor.All.FirstOrDefault(color => color.Type == type) is { } color
+        mark.Mesh = CarColor.Of(type) is { } color
             ? Marks.GetValueOrDefault((type, radius)) ?? (Marks[(type, radius)] = Build(color))
             : null;
     }
