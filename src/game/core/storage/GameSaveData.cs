@@ -9,6 +9,9 @@ namespace _GameCore.Scripts;
 /// </summary>
 public sealed class GameSaveData : IVelmoraStorage
 {
+    /// <summary>The text of each record as it was last found readable.</summary>
+    private static readonly Dictionary<string, string> ReadableRecords = [];
+
     public int LevelIndex
     {
         get => VNPlayerPrefs.GetCount("LevelIndex");
@@ -92,9 +95,26 @@ public sealed class GameSaveData : IVelmoraStorage
     /// <summary>The preference that is named like the calling property.</summary>
     private static string GetText([CallerMemberName] string key = "") => VNPlayerPrefs.GetString(key);
 
-    /// <summary>The text of the record in the preference that is named like the calling property; empty when it holds none.</summary>
+    /// <summary>
+    /// The text of the record in the preference that is named like the calling property; empty when it holds none. A text is parsed
+    /// once, not again at every save of the copy, which reads each property.
+    /// </summary>
     private static string GetRecord<T>([CallerMemberName] string key = "")
-        where T : class => StoredJson.ReadOrSetAside<T>(key) is null ? "" : VNPlayerPrefs.GetString(key);
+        where T : class
+    {
+        var text = VNPlayerPrefs.GetString(key);
+        if (ReadableRecords.GetValueOrDefault(key) != text)
+        {
+            if (StoredJson.ReadOrSetAside<T>(key) is null)
+            {
+                return "";
+            }
+
+            ReadableRecords[key] = text;
+        }
+
+        return text;
+    }
 
     private static void SetText(string value, [CallerMemberName] string key = "") => VNPlayerPrefs.SetString(key, value);
 
